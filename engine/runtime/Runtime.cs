@@ -1,0 +1,79 @@
+using System.Reflection;
+
+namespace Kobbler.Engine;
+
+/// <summary>The frame loop. A host starts it once and ticks it once a frame, always on the same thread.</summary>
+public static class Runtime
+{
+    static readonly MainThread mainThread = new();
+
+    /// <summary>Raised before anything else happens in a frame.</summary>
+    public static event Action FrameStarting = () => { };
+
+    /// <summary>Raised before the components of each step.</summary>
+    public static event Action StepStarting = () => { };
+
+    /// <summary>Raised when a frame is ready to be drawn.</summary>
+    public static event Action FrameEnded = () => { };
+
+    public static bool HasFocus { get; private set; } = true;
+
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Seeds chance and makes the components of <paramref name="assemblies"/> known to content files.</summary>
+    public static void Start(int seed, params Assembly[] assemblies)
+    {
+        System.Threading.SynchronizationContext.SetSynchronizationContext(mainThread);
+        Chance.Seed(seed);
+        ComponentTypes.Register([typeof(Runtime).Assembly, .. assemblies]);
+    }
+
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
+    public static void Tick(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        FrameStarting();
+        mainThread.RunPosted();
+        Callbacks.Start();
+        while (Clock.BeginStep())
+        {
+            StepStarting();
+            Callbacks.Step();
+            Routines.Resume(Wait.Phase.Step);
+            Clock.EndStep();
+        }
+
+        Callbacks.Update();
+        Routines.Resume(Wait.Phase.Update);
+        Tweens.Advance();
+        Callbacks.LateUpdate();
+        Routines.Resume(Wait.Phase.EndOfFrame);
+        Entity.DestroyDoomed();
+        FrameEnded();
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        if (focused != HasFocus)
+        {
+            HasFocus = focused;
+            Callbacks.FocusChanged();
+        }
+    }
+
+    /// <summary>Asks the host to leave after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Lets a task run on by itself; if it fails, the log hears of it.</summary>
+    public static async void Launch(Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception("a task", exception);
+        }
+    }
+}
