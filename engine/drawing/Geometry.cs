@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Kobbler.Engine;
+
+/// <summary>Bounding boxes for culling, and our values as Skia takes them.</summary>
+public static class Geometry
+{
+    /// <summary>The upright box round a rectangle after it has been moved, turned and scaled.</summary>
+    public static Rect Through(this Rect rect, in Matrix3x2 matrix)
+    {
+        Vector2 centre = Vector2.Transform((rect.Min + rect.Max) / 2, matrix);
+        Vector2 half = (rect.Max - rect.Min) / 2;
+        var reach = new Vector2(
+            MathF.Abs(matrix.M11) * half.X + MathF.Abs(matrix.M21) * half.Y,
+            MathF.Abs(matrix.M12) * half.X + MathF.Abs(matrix.M22) * half.Y);
+        return new Rect(centre - reach, centre + reach);
+    }
+
+    public static Rect Around(ReadOnlySpan<Vector2> points, float margin)
+    {
+        Vector2 min = points[0];
+        Vector2 max = points[0];
+        foreach (Vector2 point in points)
+        {
+            min = Vector2.Min(min, point);
+            max = Vector2.Max(max, point);
+        }
+
+        return new Rect(min - new Vector2(margin), max + new Vector2(margin));
+    }
+
+    /// <summary>The cells of a grid about the origin that an area touches.</summary>
+    public static IEnumerable<(int X, int Y)> Cells(Rect area, Vector2 size)
+    {
+        for (int y = (int)MathF.Floor(area.Bottom / size.Y); y * size.Y < area.Top; y++)
+        {
+            for (int x = (int)MathF.Floor(area.Left / size.X); x * size.X < area.Right; x++)
+            {
+                yield return (x, y);
+            }
+        }
+    }
+
+    public static SKColor ToSkia(this Color color) => new(Level(color.R), Level(color.G), Level(color.B), Level(color.A));
+
+    public static SKPoint ToSkia(this Vector2 point) => new(point.X, point.Y);
+
+    public static SKRect ToSkia(this Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    /// <summary>The pixels that one unit of the canvas now covers, along whichever axis covers more.</summary>
+    public static float PixelsPerUnit(this SKCanvas canvas)
+    {
+        SKMatrix m = canvas.TotalMatrix;
+        return MathF.Sqrt(MathF.Max(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, m.SkewX * m.SkewX + m.ScaleY * m.ScaleY));
+    }
+
+    static byte Level(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+}

@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Kobbler.Engine;
+
+/// <summary>A rope, chain or beam: strokes, or a repeated piece of art, along a list of points.</summary>
+public sealed class Line : Visual
+{
+    /// <summary>In the entity's own space, unless <see cref="InWorld"/>.</summary>
+    public List<Vector2> Points { get; set; } = [];
+
+    public bool InWorld { get; set; }
+
+    /// <summary>If there are any, the line runs through these entities as they are drawn, and so never lags behind them.</summary>
+    public List<Entity> Through { get; set; } = [];
+
+    /// <summary>Painted one over another: an outline and a fill, or a glow and a core.</summary>
+    public List<Stroke> Strokes { get; set; } = [];
+
+    /// <summary>Drawn lying along x, and repeated along each stretch.</summary>
+    public Art? Art { get; set; }
+
+    protected override void Draw(SKCanvas canvas, Rect view, Color tint)
+    {
+        Span<Vector2> points = stackalloc Vector2[Through.Count > 0 ? Through.Count : Points.Count];
+        points = points[..Place(points)];
+        if (points.Length < 2 || !Geometry.Around(points, 1).Overlaps(view))
+        {
+            return;
+        }
+
+        foreach (Stroke stroke in Strokes)
+        {
+            SKPaint paint = Paints.Stroke(stroke.Color * tint, stroke.Width);
+            for (int i = 1; i < points.Length; i++)
+            {
+                canvas.DrawLine(points[i - 1].ToSkia(), points[i].ToSkia(), paint);
+            }
+        }
+
+        for (int i = 1; Art != null && i < points.Length; i++)
+        {
+            Vector2 stretch = points[i] - points[i - 1];
+            canvas.Save();
+            canvas.Translate(points[i - 1].ToSkia());
+            canvas.RotateRadians(MathF.Atan2(stretch.Y, stretch.X));
+            var along = new Rect(new Vector2(0, Art.Bounds.Min.Y), new Vector2(stretch.Length(), Art.Bounds.Max.Y));
+            Art.DrawTiled(canvas, along, Vector2.Zero, tint);
+            canvas.Restore();
+        }
+    }
+
+    int Place(Span<Vector2> points)
+    {
+        int count = 0;
+        if (Through.Count > 0)
+        {
+            foreach (Entity entity in Through)
+            {
+                if (entity.IsAlive)
+                {
+                    points[count++] = entity.DrawMatrix.Translation;
+                }
+            }
+
+            return count;
+        }
+
+        Matrix3x2 matrix = InWorld ? Matrix3x2.Identity : DrawMatrix;
+        foreach (Vector2 point in Points)
+        {
+            points[count++] = Vector2.Transform(point, matrix);
+        }
+
+        return count;
+    }
+}

@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Kobbler.Engine;
+
+/// <summary>Draws a frame: what the current camera sees, then the overlays, then the bars round the viewport.</summary>
+public static class Renderer
+{
+    /// <summary>The order of the overlay that holds the menus.</summary>
+    public const int Interface = 100;
+
+    /// <summary>The order of the overlay that covers a change of scene.</summary>
+    public const int Transition = 200;
+
+    static readonly List<(int Order, Action<SKCanvas> Draw)> overlays = [];
+
+    internal static DrawList World { get; } = new();
+
+    /// <summary>Adds a pass that draws in screen pixels, over the world and over the passes of a lower order.</summary>
+    public static void AddOverlay(int order, Action<SKCanvas> draw) =>
+        overlays.Insert(overlays.FindLastIndex(overlay => overlay.Order <= order) + 1, (order, draw));
+
+    public static void RemoveOverlay(Action<SKCanvas> draw) => overlays.RemoveAll(overlay => overlay.Draw == draw);
+
+    /// <summary>Draws onto a canvas of the <see cref="Screen"/>'s size.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        Camera? camera = Camera.Current;
+        Rasters.BeginFrame(Camera.Main?.PixelsPerUnit ?? Art.PixelsPerUnit);
+        canvas.Clear((camera?.Background ?? Paints.Ink).ToSkia());
+        int saved = canvas.Save();
+        if (camera != null)
+        {
+            Rect view = camera.DrawnView;
+            canvas.Concat(camera.ScreenMatrix(view).ToSkia());
+            World.Draw(canvas, view);
+            canvas.RestoreToCount(saved);
+        }
+
+        for (int i = 0; i < overlays.Count; i++)
+        {
+            canvas.Save();
+            overlays[i].Draw(canvas);
+            canvas.RestoreToCount(saved);
+        }
+
+        canvas.RestoreToCount(saved);
+        if (camera != null)
+        {
+            DrawBars(canvas, camera.PixelRect);
+        }
+
+        Art.ReadAhead();
+    }
+
+    /// <summary>Draws a frame with no display.</summary>
+    public static SKBitmap TakePicture()
+    {
+        var picture = new SKBitmap(Screen.Width, Screen.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(picture.Info, picture.GetPixels());
+        Draw(surface.Canvas);
+        return picture;
+    }
+
+    public static void SavePng(string path)
+    {
+        using SKBitmap picture = TakePicture();
+        using FileStream file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    static void DrawBars(SKCanvas canvas, Rect viewport)
+    {
+        if (viewport.Min == Vector2.Zero)
+        {
+            return;
+        }
+
+        canvas.Save();
+        canvas.ClipRect(viewport.ToSkia(), SKClipOperation.Difference);
+        canvas.DrawPaint(Paints.Fill(Paints.Ink));
+        canvas.Restore();
+    }
+}

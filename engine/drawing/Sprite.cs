@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Kobbler.Engine;
+
+/// <summary>A piece of art at its entity's pose.</summary>
+public sealed class Sprite : Visual, IPicture
+{
+    /// <summary>May be left out by a sprite that only gathers its parts.</summary>
+    public Art? Art { get; set; }
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    /// <summary>Moves the art within the entity.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>If set, the art is fitted to a box of this size about the entity instead of being drawn about its pivot.</summary>
+    public Vector2 Size { get; set; }
+
+    /// <summary>How far the art's edge lies outside <see cref="Size"/>: the room that its outline needs.</summary>
+    public float Margin { get; set; }
+
+    /// <summary>How much of the art, from its sides and from its top and bottom, keeps its size when it is fitted.</summary>
+    public Vector2 Border { get; set; }
+
+    /// <summary>Fits the art by repeating its middle a whole number of times, not by stretching it.</summary>
+    public bool Tiled { get; set; }
+
+    /// <summary>What the sprite covers in the world, whether or not it is painted there.</summary>
+    public Rect Bounds => LocalBounds.Through(DrawMatrix);
+
+    /// <summary>The flip, as a map of the world onto itself.</summary>
+    internal Matrix3x2 Mirror
+    {
+        get
+        {
+            Matrix3x2 pose = Entity.DrawMatrix;
+            return Matrix3x2.Invert(pose, out Matrix3x2 inverse)
+                ? inverse * Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * pose
+                : Matrix3x2.Identity;
+        }
+    }
+
+    Rect LocalBounds
+    {
+        get
+        {
+            Vector2 half = Size / 2 + new Vector2(Margin);
+            Rect own = Size != Vector2.Zero || Art == null ? new Rect(-half, half) : Art.Bounds;
+            return new Rect(own.Min + Offset, own.Max + Offset);
+        }
+    }
+
+    protected override void Draw(SKCanvas canvas, Rect view, Color tint)
+    {
+        if (Art == null)
+        {
+            return;
+        }
+
+        Matrix3x2 matrix = DrawMatrix;
+        Rect bounds = LocalBounds;
+        if (!bounds.Through(matrix).Overlaps(view))
+        {
+            return;
+        }
+
+        canvas.Concat(matrix.ToSkia());
+        if (Size == Vector2.Zero)
+        {
+            canvas.Translate(Offset.X, Offset.Y);
+            Art.Draw(canvas, tint);
+        }
+        else if (Tiled)
+        {
+            Art.DrawTiled(canvas, bounds, Border, tint);
+        }
+        else
+        {
+            Art.DrawSliced(canvas, bounds, Border, tint);
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Kobbler.Engine;
+
+/// <summary>
+/// A component that draws. One that names no sorting layer and lies beneath a <see cref="Sprite"/> is a part of that
+/// sprite: it is sorted, tinted, flipped and hidden with it.
+/// </summary>
+public abstract class Visual : Component
+{
+    SortingLayer? layer;
+    DrawList? list;
+    Entity? knownParent;
+    Sprite? above;
+    Mask? mask;
+
+    public SortingLayer SortingLayer
+    {
+        get => layer ?? Whole?.SortingLayer ?? DefaultLayer;
+        set => layer = value;
+    }
+
+    /// <summary>The place within the layer or, for a part, within its sprite. Higher is nearer.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>Multiplies what is drawn.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>The sprite that this is a part of.</summary>
+    internal Sprite? Whole
+    {
+        get
+        {
+            LookUp();
+            return layer == null && DefaultLayer == SortingLayer.Default ? above : null;
+        }
+    }
+
+    /// <summary>A kind of visual that has a layer of its own is never a part.</summary>
+    protected virtual SortingLayer DefaultLayer => SortingLayer.Default;
+
+    /// <summary>From the entity's own space to the world, as drawn in this frame.</summary>
+    protected Matrix3x2 DrawMatrix
+    {
+        get
+        {
+            Matrix3x2 matrix = Entity.DrawMatrix;
+            for (Visual? visual = this; visual != null; visual = visual.Whole)
+            {
+                if (visual is Sprite sprite && (sprite.FlipX || sprite.FlipY))
+                {
+                    matrix *= sprite.Mirror;
+                }
+            }
+
+            return matrix;
+        }
+    }
+
+    /// <summary>Draws on a canvas in world units, y up, whose state need not be restored.</summary>
+    /// <param name="view">What is in sight; anything outside it should be skipped.</param>
+    protected abstract void Draw(SKCanvas canvas, Rect view, Color tint);
+
+    protected override void OnEnable()
+    {
+        list = Entity.FindInParents<Stage>()?.Visuals ?? Renderer.World;
+        list.Add(this);
+    }
+
+    protected override void OnDisable() => list?.Remove(this);
+
+    internal void Render(SKCanvas canvas, Rect view)
+    {
+        Color tint = Color;
+        for (Sprite? whole = Whole; whole != null; whole = whole.Whole)
+        {
+            tint = whole.Enabled ? tint * whole.Color : default;
+        }
+
+        if (tint.A <= 0)
+        {
+            return;
+        }
+
+        int saved = canvas.Save();
+        mask?.Clip(canvas);
+        Draw(canvas, view, tint);
+        canvas.RestoreToCount(saved);
+    }
+
+    void LookUp()
+    {
+        if (knownParent != Entity.Parent)
+        {
+            knownParent = Entity.Parent;
+            above = knownParent?.FindInParents<Sprite>();
+            mask = knownParent?.FindInParents<Mask>();
+        }
+    }
+}

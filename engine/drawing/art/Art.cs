@@ -1,0 +1,193 @@
+using SkiaSharp;
+
+namespace Kobbler.Engine;
+
+/// <summary>
+/// A picture from assets/art: a whole SVG file, or as <c>name#id</c> one of its top-level groups. It is drawn on a canvas
+/// in units, y up, about the file's point (0, 0), and is not parsed before somebody draws.
+/// </summary>
+public sealed class Art
+{
+    public const float PixelsPerUnit = 90;
+
+    /// <summary>Images are kept at sizes half an octave apart, from an eighth of the art's own size to eight times it.</summary>
+    const int StepsEachWay = 6;
+    const float LongestSide = 8192;
+
+    static readonly Dictionary<string, Art> known = [];
+    static readonly Queue<Art> unread = [];
+
+    readonly Dictionary<string, Art> parts = [];
+    readonly Raster?[] rasters = new Raster?[2 * StepsEachWay + 1];
+    readonly SvgFile file;
+    readonly string? id;
+    SKPicture? picture;
+    bool expected;
+
+    Art(string name, SvgFile file, string? id)
+    {
+        Name = name;
+        this.file = file;
+        this.id = id;
+        known[name] = this;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The file's view box, in units.</summary>
+    public Rect Bounds => file.Bounds;
+
+    SKPicture Picture => picture ??= file.Parse(id);
+
+    /// <exception cref="FileNotFoundException">There is no such file, or no such group in it.</exception>
+    public static Art Get(string name) => Find(name) ?? throw new FileNotFoundException($"There is no art named '{name}'.");
+
+    public static Art? Find(string name)
+    {
+        if (known.TryGetValue(name, out Art? art))
+        {
+            return art;
+        }
+
+        int hash = name.IndexOf('#');
+        if (hash >= 0)
+        {
+            return Find(name[..hash])?.FindPart(name[(hash + 1)..]);
+        }
+
+        return SvgFile.Open($"art/{name}.svg") is { } file ? new Art(name, file, null) : null;
+    }
+
+    public static Art Read(Node node) => (Find(node.Text) ?? throw node.Error($"there is no art '{node.Text}'")).Expect();
+
+    /// <summary>The top-level group of this file that has the given id.</summary>
+    public Art? FindPart(string part)
+    {
+        if (id != null)
+        {
+            return Get(Name[..Name.IndexOf('#')]).FindPart(part);
+        }
+
+        if (!parts.TryGetValue(part, out Art? art) && file.Has(part))
+        {
+            parts[part] = art = new Art($"{Name}#{part}", file, part);
+        }
+
+        return art;
+    }
+
+    public void Draw(SKCanvas canvas) => Draw(canvas, Color.White);
+
+    public void Draw(SKCanvas canvas, Color tint) => RasterFor(canvas.PixelsPerUnit()).Draw(canvas, tint);
+
+    /// <summary>Fits the view box to a rectangle by stretching all but a border, which keeps its size.</summary>
+    public void DrawSliced(SKCanvas canvas, Rect to, Vector2 border, Color tint) => DrawFitted(canvas, to, border, false, tint);
+
+    /// <summary>Fits the view box to a rectangle by repeating all but a border a whole number of times.</summary>
+    public void DrawTiled(SKCanvas canvas, Rect to, Vector2 border, Color tint) => DrawFitted(canvas, to, border, true, tint);
+
+    /// <summary>Repeats it sideways across a view, and may draw its lowest or highest row out to the view's edge.</summary>
+    public void DrawStrip(SKCanvas canvas, Vector2 origin, float period, Rect view, bool down, bool up, Color tint)
+    {
+        float scale = canvas.PixelsPerUnit();
+        Raster raster = RasterFor(scale);
+        float bottom = origin.Y + Bounds.Bottom;
+        float top = origin.Y + Bounds.Top;
+        float sliver = 0.25f / scale;
+        for (float left = view.Left - Maths.Wrap(view.Left - origin.X - Bounds.Left, period); left < view.Right; left += period)
+        {
+            var to = new Rect(left, bottom, left + Bounds.Width, top);
+            raster.Draw(canvas, Bounds, to, tint);
+            if (down && view.Bottom < bottom)
+            {
+                raster.Draw(canvas, Bounds with { Top = Bounds.Bottom + sliver }, to with { Bottom = view.Bottom, Top = bottom }, tint);
+            }
+
+            if (up && view.Top > top)
+            {
+                raster.Draw(canvas, Bounds with { Bottom = Bounds.Top - sliver }, to with { Bottom = top, Top = view.Top }, tint);
+            }
+        }
+    }
+
+    /// <summary>Draws the shapes themselves. This is slow, and is meant for painting a <see cref="Raster"/>.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        canvas.Save();
+        canvas.Translate(Bounds.Min.X, Bounds.Max.Y);
+        canvas.Scale(1 / PixelsPerUnit, -1 / PixelsPerUnit);
+        canvas.DrawPicture(Picture);
+        canvas.Restore();
+    }
+
+    public void Paint(SKCanvas canvas, Vector2 at, float angle, Vector2 scale)
+    {
+        canvas.Save();
+        canvas.Translate(at.ToSkia());
+        canvas.RotateDegrees(angle);
+        canvas.Scale(scale.X, scale.Y);
+        Paint(canvas);
+        canvas.Restore();
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>Parses one picture that content has named, so that its first appearance does not hold up a frame.</summary>
+    internal static void ReadAhead()
+    {
+        while (unread.TryDequeue(out Art? art))
+        {
+            if (art.picture == null)
+            {
+                _ = art.Picture;
+                return;
+            }
+        }
+    }
+
+    /// <summary>Notes that it will probably be drawn.</summary>
+    internal Art Expect()
+    {
+        if (!expected)
+        {
+            expected = true;
+            unread.Enqueue(this);
+        }
+
+        return this;
+    }
+
+    void DrawFitted(SKCanvas canvas, Rect to, Vector2 border, bool tiled, Color tint)
+    {
+        var columns = new Slices(Bounds.Min.X, Bounds.Max.X, to.Min.X, to.Max.X, border.X, tiled);
+        var rows = new Slices(Bounds.Min.Y, Bounds.Max.Y, to.Min.Y, to.Max.Y, border.Y, tiled);
+        float stretch = border == Vector2.Zero ? MathF.Min(columns.Stretch, rows.Stretch) : 1;
+        Raster raster = RasterFor(canvas.PixelsPerUnit() * stretch);
+        for (int row = 0; row < rows.Count; row++)
+        {
+            for (int column = 0; column < columns.Count; column++)
+            {
+                (Vector2 fromX, Vector2 toX) = columns[column];
+                (Vector2 fromY, Vector2 toY) = rows[row];
+                raster.Draw(canvas, Box(fromX, fromY), Box(toX, toY), tint);
+            }
+        }
+
+        static Rect Box(Vector2 x, Vector2 y) => new(new Vector2(x[0], y[0]), new Vector2(x[1], y[1]));
+    }
+
+    Raster RasterFor(float scale)
+    {
+        // A slight enlargement cannot be seen, and spares a pulsing sprite a second image.
+        float steps = MathF.Ceiling(2 * MathF.Log2(MathF.Max(scale, 0.001f) / Rasters.Scale) - 0.3f);
+        int step = (int)Math.Clamp(steps, -StepsEachWay, StepsEachWay);
+        return rasters[step + StepsEachWay] is { IsReleased: false } raster ? raster : Rasterise(step);
+    }
+
+    Raster Rasterise(int step)
+    {
+        Vector2 size = Bounds.Max - Bounds.Min;
+        float scale = MathF.Min(Rasters.Scale * MathF.Pow(2, step / 2f), LongestSide / MathF.Max(size.X, size.Y));
+        return rasters[step + StepsEachWay] = new Raster(Bounds, scale, Paint);
+    }
+}

@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kobbler.Engine;
+
+/// <summary>A drawing kept as pixels, without its empty margins, until <see cref="Rasters"/> needs the room.</summary>
+public sealed class Raster
+{
+    SKImage? image;
+    Rect area;
+    Vector2 density;
+
+    /// <summary>Paints an area, given in units with y up, at about <paramref name="scale"/> pixels to the unit.</summary>
+    public Raster(Rect whole, float scale, Action<SKCanvas> paint)
+    {
+        Vector2 size = whole.Max - whole.Min;
+        int width = Math.Max(1, (int)MathF.Round(size.X * scale));
+        int height = Math.Max(1, (int)MathF.Round(size.Y * scale));
+        density = new Vector2(width, height) / size;
+
+        using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(density.X, -density.Y);
+            canvas.Translate(-whole.Min.X, -whole.Max.Y);
+            paint(canvas);
+        }
+
+        Keep(bitmap, whole);
+        Rasters.Add(this);
+    }
+
+    /// <summary>Its pixels were given back; whoever needs it again must make another.</summary>
+    public bool IsReleased { get; private set; }
+
+    internal long Bytes { get; private set; }
+
+    internal long LastDrawn { get; set; }
+
+    /// <summary>Draws it where it was painted.</summary>
+    public void Draw(SKCanvas canvas, Color tint) => Draw(canvas, area, area, tint);
+
+    /// <summary>Draws the piece that was painted at <paramref name="from"/>, stretched over <paramref name="to"/>.</summary>
+    public void Draw(SKCanvas canvas, Rect from, Rect to, Color tint)
+    {
+        LastDrawn = Rasters.Frame;
+        Vector2 min = Vector2.Max(from.Min, area.Min);
+        Vector2 max = Vector2.Min(from.Max, area.Max);
+        if (image == null || min.X >= max.X || min.Y >= max.Y)
+        {
+            return;
+        }
+
+        // Measured from the nearer corner, so that neighbouring pieces share their edges exactly.
+        Vector2 stretch = (to.Max - to.Min) / (from.Max - from.Min);
+        Vector2 low = to.Min + (min - from.Min) * stretch;
+        Vector2 high = to.Max + (max - from.Max) * stretch;
+        var pixels = new SKRect(
+            (min.X - area.Min.X) * density.X,
+            (area.Max.Y - max.Y) * density.Y,
+            (max.X - area.Min.X) * density.X,
+            (area.Max.Y - min.Y) * density.Y);
+        canvas.Scale(1, -1);
+        canvas.DrawImage(image, pixels, new SKRect(low.X, -high.Y, high.X, -low.Y), Paints.Smooth, Paints.Image(tint));
+        canvas.Scale(1, -1);
+    }
+
+    internal void Release()
+    {
+        image?.Dispose();
+        image = null;
+        IsReleased = true;
+    }
+
+    void Keep(SKBitmap bitmap, Rect whole)
+    {
+        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var used = new SKRectI(bitmap.Width, bitmap.Height, 0, 0);
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            ReadOnlySpan<uint> row = pixels.Slice(y * bitmap.Width, bitmap.Width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first >= 0)
+            {
+                used = new SKRectI(
+                    Math.Min(used.Left, first), Math.Min(used.Top, y), Math.Max(used.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+            }
+        }
+
+        if (used.Right == 0)
+        {
+            return;
+        }
+
+        // One clear pixel is left all round: it smooths the edge when the image is turned.
+        used.Inflate(1, 1);
+        used.Intersect(bitmap.Info.Rect);
+        using SKPixmap all = bitmap.PeekPixels();
+        using SKPixmap part = all.ExtractSubset(used)!;
+        bool opaque = !pixels.ContainsAnyInRange(0u, 0xfeffffff);
+        image = SKImage.FromPixelCopy(opaque ? part.Info.WithAlphaType(SKAlphaType.Opaque) : part.Info, part.GetPixels(), part.RowBytes);
+        Bytes = (long)part.RowBytes * used.Height;
+        area = new Rect(
+            whole.Min + new Vector2(used.Left, bitmap.Height - used.Bottom) / density,
+            whole.Max - new Vector2(bitmap.Width - used.Right, used.Top) / density);
+    }
+}

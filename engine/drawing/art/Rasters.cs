@@ -1,0 +1,56 @@
+namespace Kobbler.Engine;
+
+/// <summary>Keeps every <see cref="Raster"/> within one budget, by releasing those that were drawn longest ago.</summary>
+public static class Rasters
+{
+    /// <summary>The budget, in screenfuls of pixels.</summary>
+    const int Screens = 12;
+
+    static readonly List<Raster> kept = [];
+
+    /// <summary>The pixels to the unit of a thing that is drawn at its own size.</summary>
+    public static float Scale { get; private set; } = Art.PixelsPerUnit;
+
+    /// <summary>The memory that the kept pixels take.</summary>
+    public static long Bytes { get; private set; }
+
+    internal static long Frame { get; private set; }
+
+    /// <summary>Gives back all pixels. What is still in use is painted again when it is next drawn.</summary>
+    public static void ReleaseAll()
+    {
+        kept.ForEach(raster => raster.Release());
+        kept.Clear();
+        Bytes = 0;
+    }
+
+    internal static void Add(Raster raster)
+    {
+        raster.LastDrawn = Frame;
+        kept.Add(raster);
+        Bytes += raster.Bytes;
+    }
+
+    internal static void BeginFrame(float scale)
+    {
+        if (scale != Scale)
+        {
+            Scale = scale;
+            ReleaseAll();
+        }
+
+        long budget = (long)Screens * Screen.Width * Screen.Height * sizeof(uint);
+        if (Bytes > budget)
+        {
+            kept.Sort(static (a, b) => b.LastDrawn.CompareTo(a.LastDrawn));
+            while (Bytes > budget && kept[^1].LastDrawn < Frame)
+            {
+                Bytes -= kept[^1].Bytes;
+                kept[^1].Release();
+                kept.RemoveAt(kept.Count - 1);
+            }
+        }
+
+        Frame++;
+    }
+}

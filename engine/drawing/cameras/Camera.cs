@@ -1,0 +1,62 @@
+namespace Kobbler.Engine;
+
+/// <summary>Shows the world about its entity. Of the running cameras, the one of greatest <see cref="Depth"/> is drawn.</summary>
+public sealed class Camera : Component
+{
+    static readonly List<Camera> running = [];
+
+    /// <summary>The running camera of least depth: the one that lasts for the run.</summary>
+    public static Camera? Main => running.Count > 0 ? running[0] : null;
+
+    public static Camera? Current => running.Count > 0 ? running[^1] : null;
+
+    /// <summary>Half the visible height, in units.</summary>
+    public float Size { get; set; } = 6;
+
+    /// <summary>The share of the screen that is drawn on, from (0, 0) to (1, 1); bars cover the rest.</summary>
+    public Rect Viewport { get; set; } = new(Vector2.Zero, Vector2.One);
+
+    /// <summary>Read when the camera starts running.</summary>
+    public int Depth { get; set; }
+
+    public Color Background { get; set; } = Paints.Ink;
+
+    /// <summary>Moves the picture without moving the camera.</summary>
+    public Vector2 Jolt { get; set; }
+
+    public Rect PixelRect => new(Viewport.Min * Screen.Size, Viewport.Max * Screen.Size);
+
+    public float Aspect => PixelSize.X / PixelSize.Y;
+
+    public float PixelsPerUnit => PixelSize.Y / (2 * Size);
+
+    public Vector2 HalfSize => new(Size * Aspect, Size);
+
+    /// <summary>The part of the world that is in sight.</summary>
+    public Rect View => ViewFrom(Entity.Position);
+
+    /// <summary>The view as it is drawn in this frame: between two steps, and shaken.</summary>
+    public Rect DrawnView => ViewFrom(Entity.DrawMatrix.Translation + Jolt);
+
+    Vector2 PixelSize => (Viewport.Max - Viewport.Min) * Screen.Size;
+
+    /// <summary>Where a point of the world is drawn, in pixels from the screen's top left.</summary>
+    public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, ScreenMatrix(DrawnView));
+
+    public Vector2 ScreenToWorld(Vector2 pixel)
+    {
+        Matrix3x2.Invert(ScreenMatrix(DrawnView), out Matrix3x2 inverse);
+        return Vector2.Transform(pixel, inverse);
+    }
+
+    internal Matrix3x2 ScreenMatrix(Rect view) =>
+        Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
+        * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit)
+        * Matrix3x2.CreateTranslation(PixelRect.Min);
+
+    protected override void OnEnable() => running.Insert(running.FindLastIndex(other => other.Depth <= Depth) + 1, this);
+
+    protected override void OnDisable() => running.Remove(this);
+
+    Rect ViewFrom(Vector2 centre) => new(centre - HalfSize, centre + HalfSize);
+}

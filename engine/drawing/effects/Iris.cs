@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Kobbler.Engine;
+
+/// <summary>Covers the screen with felt, but for a stitched round hole about each focus point.</summary>
+public sealed class Iris : Component
+{
+    const float Open = 1.25f;
+    const float Closed = 2.5f;
+    const int Stitches = 36;
+
+    static readonly SKRoundRect hole = new();
+
+    readonly List<Vector2> centres = [];
+
+    /// <summary>1.25 leaves the screen open and 2.5 covers it.</summary>
+    public float Cutoff { get; set; } = Open;
+
+    /// <summary>Nothing is drawn unless this is set.</summary>
+    public bool Transitioning { get; set; }
+
+    /// <summary>With none, the hole is in the middle of the screen.</summary>
+    public List<Entity> FocusPoints { get; } = [];
+
+    public Color Felt { get; set; } = Paints.Ink;
+
+    public Color Hem { get; set; } = Color.Hex(0x1fb9b4);
+
+    public Color Thread { get; set; } = Color.Hex(0xeafff9);
+
+    protected override void OnEnable() => Renderer.AddOverlay(Renderer.Transition, Draw);
+
+    protected override void OnDisable() => Renderer.RemoveOverlay(Draw);
+
+    void Draw(SKCanvas canvas)
+    {
+        if (!Transitioning || Cutoff <= Open)
+        {
+            return;
+        }
+
+        if (Cutoff >= Closed)
+        {
+            canvas.DrawPaint(Paints.Fill(Felt));
+            return;
+        }
+
+        FindCentres();
+        float reach = Vector2.Max(centres[0], Screen.Size - centres[0]).Length();
+        float radius = reach * (Closed - Cutoff) / (Closed - Open);
+        float hem = MathF.Min(Screen.Height / 28f, radius / 2);
+
+        canvas.Save();
+        foreach (Vector2 centre in centres)
+        {
+            Vector2 half = new(radius + hem / 2);
+            hole.SetOval(new Rect(centre - half, centre + half).ToSkia());
+            canvas.ClipRoundRect(hole, SKClipOperation.Difference);
+        }
+
+        canvas.DrawPaint(Paints.Fill(Felt));
+        canvas.Restore();
+        foreach (Vector2 centre in centres)
+        {
+            DrawHem(canvas, centre, radius + hem / 2, hem);
+        }
+    }
+
+    void DrawHem(SKCanvas canvas, Vector2 centre, float radius, float width)
+    {
+        canvas.DrawCircle(centre.ToSkia(), radius, Paints.Stroke(Felt, width * 1.3f));
+        canvas.DrawCircle(centre.ToSkia(), radius, Paints.Stroke(Hem, width));
+        SKRect circle = new Rect(centre - new Vector2(radius), centre + new Vector2(radius)).ToSkia();
+        SKPaint thread = Paints.Stroke(Thread, width / 7);
+        for (int i = 0; i < Stitches; i++)
+        {
+            canvas.DrawArc(circle, i * 360f / Stitches + Cutoff * 60, 180f / Stitches, false, thread);
+        }
+    }
+
+    void FindCentres()
+    {
+        centres.Clear();
+        foreach (Entity focus in FocusPoints)
+        {
+            Vector2? centre = !focus.IsAlive ? null
+                : focus.Find<IScreenPlaced>()?.ScreenPosition ?? Camera.Current?.WorldToScreen(focus.DrawMatrix.Translation);
+            if (centre != null)
+            {
+                centres.Add(Vector2.Clamp(centre.Value, Vector2.Zero, Screen.Size));
+            }
+        }
+
+        if (centres.Count == 0)
+        {
+            centres.Add(Screen.Size / 2);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Kobbler.Engine;
+
+/// <summary>
+/// Distant scenery in layers that slide past at their own speeds, wherever the camera goes. Moving its entity within its
+/// parent moves them all, which is how it is shaken.
+/// </summary>
+public sealed class Backdrop : Visual
+{
+    /// <summary>A taller view than this, such as a map's, enlarges the backdrop with it.</summary>
+    const float TallestView = 16;
+
+    /// <summary>The farthest first.</summary>
+    public List<BackdropLayer> Layers { get; set; } = [];
+
+    /// <summary>The camera height at which the layers lie where they were put.</summary>
+    public float Horizon { get; set; } = 3;
+
+    /// <summary>How far the camera's climbing can move a layer: it slows as it nears this, and so never leaves the view.</summary>
+    public float Travel { get; set; } = 3;
+
+    protected override SortingLayer DefaultLayer => SortingLayer.Backdrop;
+
+    protected override void Draw(SKCanvas canvas, Rect view, Color tint)
+    {
+        float zoom = MathF.Max(1, view.Height / TallestView);
+        canvas.Translate(view.Center.ToSkia());
+        canvas.Scale(zoom);
+        Rect sight = Rect.Around(Vector2.Zero, view.Size / zoom);
+        for (int i = 0; i < Layers.Count; i++)
+        {
+            Layers[i].Draw(canvas, Origin(Layers[i], view), sight with { Bottom = MathF.Max(sight.Bottom, CoveredBelow(i, view)) }, tint);
+        }
+    }
+
+    Vector2 Origin(BackdropLayer layer, Rect view)
+    {
+        Vector2 shift = (view.Center - new Vector2(0, Horizon)) * layer.Parallax;
+        shift.X -= (float)(Clock.Time * layer.Drift % layer.Period);
+        shift.Y = layer.Wall ? shift.Y : Travel * MathF.Tanh(shift.Y / Travel);
+        return layer.At + Entity.LocalPosition - shift;
+    }
+
+    /// <summary>The height below which nearer layers hide this one, and it need not be drawn out.</summary>
+    float CoveredBelow(int index, Rect view)
+    {
+        float height = float.NegativeInfinity;
+        for (int i = index + 1; i < Layers.Count; i++)
+        {
+            if (Layers[i] is { Art: { } art, Extend: BackdropLayer.Side.Down, Wall: false, Color.A: 1 } near && near.Period <= art.Bounds.Width)
+            {
+                height = MathF.Max(height, Origin(near, view).Y + art.Bounds.Bottom);
+            }
+        }
+
+        return height;
+    }
+}

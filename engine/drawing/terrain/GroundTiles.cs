@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Kobbler.Engine;
+
+/// <summary>Dressed ground, painted a tile at a time as it comes into sight.</summary>
+sealed class GroundTiles(GroundShape ground, TerrainKit kit)
+{
+    const int TilePixels = 192;
+
+    /// <summary>Tiles overlap by this many pixels, so that smoothing at their edges reads true neighbours.</summary>
+    const int Overlap = 2;
+
+    static long paintedIn = -1;
+
+    readonly Dictionary<(int X, int Y), Raster> tiles = [];
+    float scale;
+    float rasterScale;
+
+    public void Draw(SKCanvas canvas, Rect view, Color tint)
+    {
+        float wanted = canvas.PixelsPerUnit();
+        if (MathF.Abs(wanted - scale) > scale * 0.1f || rasterScale != Rasters.Scale)
+        {
+            (scale, rasterScale) = (wanted, Rasters.Scale);
+            tiles.Clear();
+        }
+
+        float side = TilePixels / scale;
+        Vector2 first = Vector2.Max(view.Min - new Vector2(side), ground.Bounds.Min) / side;
+        Vector2 last = Vector2.Min(view.Max + new Vector2(side), ground.Bounds.Max) / side;
+        for (int y = (int)MathF.Floor(first.Y); y < last.Y; y++)
+        {
+            for (int x = (int)MathF.Floor(first.X); x < last.X; x++)
+            {
+                var area = new Rect(new Vector2(x, y) * side, new Vector2(x + 1, y + 1) * side);
+                bool inSight = area.Overlaps(view);
+                if (!tiles.TryGetValue((x, y), out Raster? tile) || tile.IsReleased)
+                {
+                    // Tiles just out of sight are painted one a frame, so that a whole column never falls due at once.
+                    if (!inSight && paintedIn == Rasters.Frame)
+                    {
+                        continue;
+                    }
+
+                    tiles[(x, y)] = tile = Paint(area.Grown(Overlap / scale));
+                }
+
+                tile.LastDrawn = Rasters.Frame;
+                if (inSight)
+                {
+                    tile.Draw(canvas, area, area, tint);
+                }
+            }
+        }
+    }
+
+    Raster Paint(Rect area)
+    {
+        paintedIn = Rasters.Frame;
+        return new Raster(area, scale, canvas => kit.Paint(canvas, ground, area));
+    }
+}

@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Kobbler.Engine;
+
+/// <summary>Ground, dressed from its outlines by a kit. Outlines that touch or overlap become one piece.</summary>
+public sealed class Terrain : Visual
+{
+    /// <summary>How many pieces of ground stay dressed, so that a level that is played again need not be painted again.</summary>
+    const int Remembered = 24;
+
+    static readonly List<(TerrainKit Kit, Outline[] Outlines, GroundTiles Tiles)> recent = [];
+
+    [Authored] TerrainKit kit = null!;
+
+    /// <summary>In the entity's own space.</summary>
+    [Authored] Outline[] outlines = [];
+
+    GroundTiles? tiles;
+
+    protected override SortingLayer DefaultLayer => SortingLayer.Ground;
+
+    protected override void Draw(SKCanvas canvas, Rect view, Color tint)
+    {
+        Matrix3x2 matrix = DrawMatrix;
+        if (outlines.Length > 0 && Matrix3x2.Invert(matrix, out Matrix3x2 inverse))
+        {
+            canvas.Concat(matrix.ToSkia());
+            (tiles ??= Dress()).Draw(canvas, view.Through(inverse), tint);
+        }
+    }
+
+    GroundTiles Dress()
+    {
+        int known = recent.FindIndex(piece => piece.Kit == kit && piece.Outlines.Length == outlines.Length
+            && piece.Outlines.Zip(outlines).All(pair => pair.First.Points.SequenceEqual(pair.Second.Points)));
+        if (known >= 0)
+        {
+            return recent[known].Tiles;
+        }
+
+        if (recent.Count == Remembered)
+        {
+            recent.RemoveAt(0);
+        }
+
+        recent.Add((kit, outlines, new GroundTiles(new GroundShape(Merge(), kit.Steepest), kit)));
+        return recent[^1].Tiles;
+    }
+
+    SKPath Merge()
+    {
+        // Closed outlines all run the same way round, so the winding rule makes their union.
+        using var builder = new SKPathBuilder { FillType = SKPathFillType.Winding };
+        foreach (Outline outline in outlines)
+        {
+            builder.AddPoly(outline.Points.Select(Geometry.ToSkia).ToArray(), true);
+        }
+
+        using SKPath overlapping = builder.Detach();
+        return overlapping.Simplify() ?? new SKPath(overlapping);
+    }
+}
