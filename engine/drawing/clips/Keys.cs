@@ -4,7 +4,7 @@ namespace Kobbler.Engine;
 /// Values at times. In content files: one value, or a map from seconds to values, where a time may be followed by the ease
 /// that leads to it (<c>0.3 OutBack: 1</c>).
 /// </summary>
-sealed class Keys<T>
+public sealed class Keys<T>
 {
     readonly (float Time, Ease Ease, T Value)[] keys;
 
