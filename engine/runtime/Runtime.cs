@@ -33,10 +33,12 @@ public static class Runtime
     {
         Clock.BeginFrame(seconds);
         FrameStarting();
+        Input.BeginFrame();
         mainThread.RunPosted();
         Callbacks.Start();
         while (Clock.BeginStep())
         {
+            Input.BeginStep();
             StepStarting();
             Callbacks.Step();
             Routines.Resume(Wait.Phase.Step);
@@ -49,6 +51,8 @@ public static class Runtime
         Callbacks.LateUpdate();
         Routines.Resume(Wait.Phase.EndOfFrame);
         Entity.DestroyDoomed();
+        Audio.EndFrame();
+        Music.EndFrame();
         FrameEnded();
     }
 

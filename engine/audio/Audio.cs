@@ -1,0 +1,131 @@
+namespace Kobbler.Engine;
+
+/// <summary>Plays sound groups by name. <see cref="Music"/> has switches of its own.</summary>
+public static class Audio
+{
+    const string GroupsFile = "audio/groups.yaml";
+
+    static readonly List<Sound> sounds = [];
+
+    // Not Chance: a run must play out the same with a sound device and without.
+    static readonly Random detuning = new(1);
+    static Dictionary<string, SoundGroup>? groups;
+    static bool muted;
+    static string? unmutedBus;
+
+    /// <summary>A group was asked for at a volume, whether or not anything can be heard.</summary>
+    public static event Action<string, float> Played = (_, _) => { };
+
+    /// <summary>The volume of all sound groups. Muting leaves it alone.</summary>
+    public static float Volume { get; set; } = 1;
+
+    /// <summary>Holds every sound, the music and each track where it is.</summary>
+    public static bool Suspended
+    {
+        get => Mixer.Suspended;
+        set => Mixer.Suspended = value;
+    }
+
+    /// <summary>Plays a group once, or until stopped if it loops. With an owner, it ends when the owner is destroyed.</summary>
+    public static Sound Play(string group, float volume = 1, Entity? owner = null)
+    {
+        SoundGroup settings = Group(group);
+        SampleVoice? voice = Mixer.IsOpen ? NewVoice(group, settings) : null;
+        float detune = 1 + settings.PitchSpread * (2 * detuning.NextSingle() - 1);
+        var sound = new Sound(settings, owner, voice, detune) { Volume = volume };
+        MakeRoom(settings);
+        sound.Advance(0, MasterGain(settings));
+        sounds.Add(sound);
+        if (voice is not null)
+        {
+            Mixer.Add(voice);
+        }
+
+        Played(group, volume);
+        return sound;
+    }
+
+    public static bool IsPlaying(string group)
+    {
+        SoundGroup settings = Group(group);
+        return sounds.Exists(sound => sound.Group == settings && sound.IsPlaying);
+    }
+
+    /// <summary>Stops every play of a group.</summary>
+    public static void Stop(string group)
+    {
+        SoundGroup settings = Group(group);
+        foreach (Sound sound in sounds)
+        {
+            if (sound.Group == settings)
+            {
+                sound.Stop();
+            }
+        }
+    }
+
+    /// <summary>Moves a whole group's volume in real time. It stays there, for later plays too.</summary>
+    public static void FadeGroup(string group, float volume, float seconds) => Group(group).Fader.MoveTo(volume, seconds);
+
+    /// <summary>Silences every group but those of one bus. Silenced sounds run on.</summary>
+    public static void Mute(string? exceptBus = null) => (muted, unmutedBus) = (true, exceptBus);
+
+    public static void Unmute() => muted = false;
+
+    internal static void EndFrame()
+    {
+        if (groups is null)
+        {
+            return;
+        }
+
+        foreach (SoundGroup group in groups.Values)
+        {
+            group.Fader.Advance(Clock.RealDelta);
+        }
+
+        foreach (Sound sound in sounds)
+        {
+            sound.Advance(Clock.RealDelta, MasterGain(sound.Group));
+        }
+
+        sounds.RemoveAll(static sound => !sound.IsPlaying);
+    }
+
+    static float MasterGain(SoundGroup group) => muted && group.Bus != unmutedBus ? 0 : Volume;
+
+    static SoundGroup Group(string name)
+    {
+        groups ??= Assets.Exists(GroupsFile) ? Node.Load(GroupsFile).As<Dictionary<string, SoundGroup>>() : [];
+        if (!groups.TryGetValue(name, out SoundGroup? group))
+        {
+            groups[name] = group = new SoundGroup();
+        }
+
+        return group;
+    }
+
+    static SampleVoice? NewVoice(string name, SoundGroup group)
+    {
+        if (group.NextVariation(name) is { } samples)
+        {
+            return new SampleVoice(samples, group.Loop);
+        }
+
+        Log.Error($"The sound group {name} has no recording.");
+        return null;
+    }
+
+    // Loops are left alone: each has an owner that sets its volume, and most are out of earshot.
+    static void MakeRoom(SoundGroup group)
+    {
+        int playing = 0;
+        for (int i = sounds.Count - 1; i >= 0 && !group.Loop; i--)
+        {
+            if (sounds[i].Group == group && sounds[i].IsPlaying && ++playing >= group.Voices)
+            {
+                sounds[i].Stop();
+            }
+        }
+    }
+}
