@@ -1,0 +1,53 @@
+namespace Kobbler.Game;
+
+/// <summary>The game's entry point. A host starts the engine, calls <see cref="Boot"/>, ticks, and ends with <see cref="Shutdown"/>.</summary>
+public static class MainScene
+{
+    static IDisposable? folderLock;
+
+    /// <exception cref="FolderInUseException">Another copy of the game is using the data folder.</exception>
+    /// <exception cref="ContentException">A settings file has a mistake.</exception>
+    public static void Boot(HostOptions options)
+    {
+        Host.Options = options;
+        Host.Settings = options.Settings ?? Settings.Load();
+        folderLock = options.DataFolder is { } folder ? FolderLock.Take(folder) : null;
+        SavedValues.Open();
+        Install();
+    }
+
+    /// <summary>Waits until the last save is on the disk, and lets go of the data folder.</summary>
+    public static void Shutdown()
+    {
+        SavedValues.Close();
+        folderLock?.Dispose();
+    }
+
+    // Each line may rely on those above it.
+    static void Install()
+    {
+        Add("Core", AddCore);
+        PlayerSkins.LoadPlayerSkins();
+    }
+
+    static void AddCore(Entity core)
+    {
+        core.Add(new GameVersionRuntime { BuildVersion = Host.Options.Variant });
+        core.Add<GameSettings>();
+        core.Add<DeveloperMode>();
+        core.Add<RemoteSettings>();
+        core.Add<MedalsManager>();
+        core.Add<TimeMedalsManager>();
+        core.Add<TimeMode>();
+        core.Add<LevelTimer>();
+        core.Add<PlayersHealth>();
+        core.Add<AudioManager>();
+        core.Add<AudioListenerPause>();
+        core.Add<AudioListenerPosition>();
+        core.Add<ScreenTransition>();
+        core.Add<VideoManager>();
+        core.Add<GameManager>();
+    }
+
+    static void Add(string name, Action<Entity> build) => Entity.Build(name, Scenes.Main.Root, build);
+}
