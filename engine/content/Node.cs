@@ -73,6 +73,18 @@ public sealed class Node
     /// <summary>Converts it as a component's field of that type would be converted.</summary>
     public T As<T>() => (T)Binder.Convert(this, typeof(T), null)!;
 
+    /// <summary>This map with the entries of another laid over it, and the maps within them likewise.</summary>
+    public Node Merged(Node over)
+    {
+        var merged = new OrderedDictionary<string, Node>(Entries);
+        foreach (var (key, value) in over.Entries)
+        {
+            merged[key] = this[key] is { IsMap: true } under && value.IsMap ? under.Merged(value) : value;
+        }
+
+        return With(merged);
+    }
+
     public ContentException Error(string problem) => new(File, Line, problem);
 
     internal Node With(string text) => new(File, Line, text);

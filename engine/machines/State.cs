@@ -15,13 +15,14 @@ public sealed class State
 
     internal List<Action> Exiting { get; } = [];
 
-    internal Dictionary<string, string> Transitions { get; } = [];
+    internal Dictionary<string, (string Target, Func<bool>? When)> Transitions { get; } = [];
 
     internal (Func<float> Seconds, string Target, bool RealTime)? Timeout { get; private set; }
 
     internal string? Successor { get; private set; }
 
-    internal IEnumerable<string> Targets => Transitions.Values.Append(Timeout?.Target).Append(Successor).OfType<string>();
+    internal IEnumerable<string> Targets =>
+        Transitions.Values.Select(transition => transition.Target).Append(Timeout?.Target).Append(Successor).OfType<string>();
 
     public State Enter(params Action[] actions) => Add(Entering, actions);
 
@@ -34,9 +35,10 @@ public sealed class State
     public State Exit(params Action[] actions) => Add(Exiting, actions);
 
     /// <summary>The event leads to <paramref name="target"/>, by default to the state of the event's own name.</summary>
-    public State On(string eventName, string? target = null)
+    /// <param name="when">Asked as the event arrives; if it says no, the event is dropped.</param>
+    public State On(string eventName, string? target = null, Func<bool>? when = null)
     {
-        Transitions.Add(eventName, target ?? eventName);
+        Transitions.Add(eventName, (target ?? eventName, when));
         return this;
     }
 
@@ -56,6 +58,9 @@ public sealed class State
         Successor = target;
         return this;
     }
+
+    internal string? TargetOf(string eventName) =>
+        Transitions.TryGetValue(eventName, out var transition) && (transition.When?.Invoke() ?? true) ? transition.Target : null;
 
     State Add(List<Action> list, Action[] actions)
     {

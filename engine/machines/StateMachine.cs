@@ -129,7 +129,7 @@ public sealed class StateMachine : Component
 
         while (active is not null && events.TryDequeue(out string? eventName))
         {
-            if ((active.Transitions.GetValueOrDefault(eventName) ?? fromAnywhere.GetValueOrDefault(eventName)) is { } target)
+            if ((active.TargetOf(eventName) ?? fromAnywhere.GetValueOrDefault(eventName)) is { } target)
             {
                 return target;
             }

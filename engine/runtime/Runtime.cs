@@ -68,6 +68,9 @@ public static class Runtime
     /// <summary>Asks the host to leave after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
+    /// <summary>Runs <paramref name="action"/> at the start of the next frame. Any thread may call this.</summary>
+    public static void Post(Action action) => mainThread.Post(static state => ((Action)state!)(), action);
+
     /// <summary>Lets a task run on by itself; if it fails, the log hears of it.</summary>
     public static async void Launch(Task task)
     {

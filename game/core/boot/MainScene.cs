@@ -26,7 +26,9 @@ public static class MainScene
     // Each line may rely on those above it.
     static void Install()
     {
+        Add("Camera", camera => camera.Add<Camera>());
         Add("Core", AddCore);
+        Add("Input", input => input.Add<PlayerInput>());
         PlayerSkins.LoadPlayerSkins();
     }
 

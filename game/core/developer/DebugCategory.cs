@@ -7,7 +7,7 @@ public sealed record DebugCategory(string Name, params string[] Fields)
     [
         new("AdMob", "Initialization", "Interstitial", "Rewarded"),
         new("IronSource", "Initialization", "Interstitial", "Rewarded"),
-        new("Analytics", "Event", "Timer"),
+        new("Analytics", "Engine", "Firebase", "Event", "Timer"),
         new("Internet", "Status"),
         new("Remote Settings", "Status"),
         new("Rate App", "Status"),

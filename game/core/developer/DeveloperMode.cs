@@ -5,7 +5,7 @@ public sealed class DeveloperMode : Component
 {
     public static event Action<bool> Switched = _ => { };
 
-    public static bool Enabled
+    public static new bool Enabled
     {
         get => SavedValues.DeveloperMode;
         set => SavedValues.DeveloperMode = value;

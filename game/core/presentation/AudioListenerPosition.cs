@@ -6,5 +6,5 @@ public sealed class AudioListenerPosition : Component
     public static Vector2 CurrentPosition { get; private set; }
 
     protected override void OnStep() =>
-        CurrentPosition = LevelCamera.Exists ? LevelCamera.Framing.TargetsMidPoint : Camera.Main.Entity.Position;
+        CurrentPosition = LevelCamera.Exists ? LevelCamera.Framing.TargetsMidPoint : Camera.Main?.Entity.Position ?? default;
 }

@@ -50,9 +50,9 @@ public sealed class ScreenTransition : Component
         PlayerCameraTarget.CameraTargetRemoved -= OnCameraTargetRemoved;
     }
 
-    void OnCameraTargetAdded(PlayerCameraTarget target) => iris.FocusPoints.Add(target.Entity);
+    void OnCameraTargetAdded(Entity target) => iris.FocusPoints.Add(target);
 
-    void OnCameraTargetRemoved(PlayerCameraTarget target) => iris.FocusPoints.Remove(target.Entity);
+    void OnCameraTargetRemoved(Entity target) => iris.FocusPoints.Remove(target);
 
     void Move(bool covered, float duration)
     {
