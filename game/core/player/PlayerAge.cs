@@ -40,7 +40,7 @@ public static class PlayerAge
 
     public static void SendAgeRankToAdNetworkOrAnalytics(int ageRank)
     {
-        AdsManager.SetAgeRank(ageRank);
+        AdsManager.SetAgeRank((AgeRankType)ageRank);
         if (ageRank != (int)AgeRankType.Unknown)
         {
             AnalyticsManager.SendAgeRankSelectedEvent();

@@ -86,7 +86,7 @@ public sealed class RemoteSettings : Component
 
     static Task WaitForInternet()
     {
-        if (Internet.IsOff())
+        if (Internet.IsOff)
         {
             SRHelper.Debug(Category, "Status", "Waiting for Internet...");
         }

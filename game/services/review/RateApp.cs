@@ -1,0 +1,7 @@
+namespace Kobbler.Game;
+
+/// <summary>The review request.</summary>
+public static class RateApp
+{
+    public static void Prepare() { }
+}
