@@ -88,6 +88,42 @@ public sealed class Outline
         return new Outline(points, closed);
     }
 
+    /// <summary>The area that closed outlines cover together.</summary>
+    internal static SKPath Union(IEnumerable<Outline> outlines)
+    {
+        // Closed outlines all run the same way round, so the winding rule makes their union.
+        using var builder = new SKPathBuilder { FillType = SKPathFillType.Winding };
+        foreach (Outline outline in outlines)
+        {
+            builder.AddPoly(outline.Points.Select(Geometry.ToSkia).ToArray(), true);
+        }
+
+        using SKPath overlapping = builder.Detach();
+        return overlapping.Simplify() ?? new SKPath(overlapping);
+    }
+
+    /// <summary>The borders of <see cref="Union"/>, holes included.</summary>
+    internal static List<Outline> Merge(IEnumerable<Outline> outlines)
+    {
+        using SKPath union = Union(outlines);
+        using var pieces = union.CreateRawIterator();
+        List<List<Vector2>> borders = [];
+        var raw = new SKPoint[4];
+        for (SKPathVerb verb; (verb = pieces.Next(raw)) != SKPathVerb.Done;)
+        {
+            if (verb == SKPathVerb.Move)
+            {
+                borders.Add([new Vector2(raw[0].X, raw[0].Y)]);
+            }
+            else if (verb == SKPathVerb.Line)
+            {
+                borders[^1].Add(new Vector2(raw[1].X, raw[1].Y));
+            }
+        }
+
+        return borders.ConvertAll(points => new Outline(points, closed: true));
+    }
+
     internal static Vector2 Cubic(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float t) =>
         Vector2.Lerp(Conic(a, b, c, 1, t), Conic(b, c, d, 1, t), t);
 

@@ -43,20 +43,7 @@ public sealed class Terrain : Visual
             recent.RemoveAt(0);
         }
 
-        recent.Add((kit, outlines, new GroundTiles(new GroundShape(Merge(), kit.Steepest), kit)));
+        recent.Add((kit, outlines, new GroundTiles(new GroundShape(Outline.Union(outlines), kit.Steepest), kit)));
         return recent[^1].Tiles;
-    }
-
-    SKPath Merge()
-    {
-        // Closed outlines all run the same way round, so the winding rule makes their union.
-        using var builder = new SKPathBuilder { FillType = SKPathFillType.Winding };
-        foreach (Outline outline in outlines)
-        {
-            builder.AddPoly(outline.Points.Select(Geometry.ToSkia).ToArray(), true);
-        }
-
-        using SKPath overlapping = builder.Detach();
-        return overlapping.Simplify() ?? new SKPath(overlapping);
     }
 }

@@ -1,0 +1,252 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Kobbler.Engine;
+
+/// <summary>A shape in the physics world. It belongs to the nearest body at or above its entity; with none it is static.</summary>
+[Order(Order.Engine)]
+public abstract class Collider : Component
+{
+    /// <summary>How far a collider may shift on its body, through rounding, before it is built anew.</summary>
+    const float Tolerance = 0.002f;
+
+    static int count;
+
+    Native.Dynamics.Body? ownSolid;
+    Matrix3x2 seenWorld;
+    Matrix3x2 toBody;
+    string? seenLayer;
+    bool isBuilt;
+
+    public Vector2 Offset
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
+    /// <summary>A trigger stops nothing and only reports what overlaps it.</summary>
+    public bool IsTrigger
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
+    /// <summary>Solid only for what lands on it from its own up; everything else passes through.</summary>
+    public bool OneWay { get; set; }
+
+    /// <summary>Its weight by area: outright for a body with automatic mass, otherwise against the body's other colliders.</summary>
+    public float Density
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 1;
+
+    /// <summary>Its surface, where that differs from its body's.</summary>
+    public PhysicsMaterial? Material
+    {
+        get;
+        set
+        {
+            field = value;
+            ApplyMaterial();
+        }
+    }
+
+    public Body? Body { get; private set; }
+
+    /// <summary>The box around it in the world; an empty one at its position while it is switched off.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            Physics.SyncIfInvalid();
+            Vector2 min = Fixtures.Count > 0 ? new(float.MaxValue) : Entity.Position;
+            Vector2 max = Fixtures.Count > 0 ? new(float.MinValue) : Entity.Position;
+            foreach (Fixture fixture in Fixtures)
+            {
+                Native.Collision.AABB box = Overlaps.BoxOf(fixture);
+                min = Vector2.Min(min, box.LowerBound.ToVector());
+                max = Vector2.Max(max, box.UpperBound.ToVector());
+            }
+
+            return new Rect(min, max);
+        }
+    }
+
+    internal int Id { get; } = ++count;
+    internal int LayerIndex { get; private set; }
+    internal List<Fixture> Fixtures { get; } = [];
+    internal List<Collision> Touches { get; } = [];
+
+    /// <summary>Whether it touched or overlapped the other in the latest step.</summary>
+    public bool IsTouching(Collider other)
+    {
+        foreach (Collision touch in Touches)
+        {
+            if (touch.Other == other && touch.Enabled)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Fills the span with what it touched or overlapped in the latest step, and answers how many.</summary>
+    public int GetTouching(Span<Collider> results)
+    {
+        int found = 0;
+        foreach (Collision touch in Touches)
+        {
+            if (found < results.Length && touch.Enabled)
+            {
+                results[found++] = touch.Other;
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>Fills the span with what overlaps it right now, by default on the layers that its own meets.</summary>
+    public int Overlap(Span<Collider> results, LayerMask? layers = null, bool triggers = true)
+    {
+        Physics.SyncIfInvalid();
+        return Overlaps.Copy(Overlaps.Of(this, layers ?? Layers.MaskFor(LayerIndex), triggers), results);
+    }
+
+    protected override void OnEnable()
+    {
+        LayerIndex = Layers.IndexOf(Entity.Layer);
+        Body = Entity.FindInParents<Body>();
+        Body?.Colliders.Add(this);
+        Physics.Add(this);
+    }
+
+    protected override void OnDisable() => Detach();
+
+    protected override void OnMoved() => Physics.Invalidate();
+
+    /// <summary>Sets a field that the shape depends on.</summary>
+    protected void Reshape<T>(ref T member, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(member, value))
+        {
+            member = value;
+            isBuilt = false;
+            Physics.Invalidate();
+        }
+    }
+
+    /// <summary>The convex pieces, with the collider's own points taken through <paramref name="place"/>.</summary>
+    private protected abstract IEnumerable<Shape> CreateShapes(Matrix3x2 place);
+
+    internal void Detach()
+    {
+        Clear();
+        Body?.Colliders.Remove(this);
+        Physics.Remove(this, ownSolid);
+        ownSolid = null;
+    }
+
+    internal void Sync()
+    {
+        if (Body is { Solid.Enabled: false } or { IsInWorld: false })
+        {
+            return;
+        }
+
+        Matrix3x2 world = Entity.Matrix;
+        if (isBuilt && world == seenWorld && Entity.Layer == seenLayer)
+        {
+            return;
+        }
+
+        Entity frame = Body?.Entity ?? Entity;
+        float angle = float.DegreesToRadians(frame.Rotation);
+        Native.Dynamics.Body solid = Body?.Solid ?? (ownSolid ??= Physics.World.CreateBody());
+        if (Body == null)
+        {
+            solid.SetTransform(frame.Position.ToNative(), angle);
+            Physics.Disturb(solid);
+        }
+
+        seenWorld = world;
+        Matrix3x2 local = Entity == frame
+            ? Matrix3x2.CreateScale(Entity.Scale)
+            : world * Matrix3x2.CreateTranslation(-frame.Position) * Matrix3x2.CreateRotation(-angle);
+        if (!isBuilt || Entity.Layer != seenLayer || Differs(local, toBody))
+        {
+            Build(solid, local);
+        }
+    }
+
+    internal void ApplyMaterial()
+    {
+        PhysicsMaterial material = Material ?? Body?.Material ?? PhysicsMaterial.Default;
+        foreach (Fixture fixture in Fixtures)
+        {
+            fixture.Friction = material.Friction;
+            fixture.Restitution = material.Bounciness;
+        }
+
+        // A contact keeps the mixture that it was born with.
+        for (var edge = Fixtures.Count > 0 ? Fixtures[0].Body.ContactList : null; edge != null; edge = edge.Next)
+        {
+            edge.Contact.ResetFriction();
+            edge.Contact.ResetRestitution();
+        }
+    }
+
+    /// <summary>Gives the pieces a multiple of <see cref="Density"/> and answers what they then weigh.</summary>
+    internal float ApplyDensity(float factor)
+    {
+        float mass = 0;
+        foreach (Fixture fixture in Fixtures)
+        {
+            fixture.Shape.Density = IsTrigger ? 0 : Density * factor;
+            mass += fixture.Shape.Density > 0 ? fixture.Shape.MassData.Mass : 0;
+        }
+
+        return mass;
+    }
+
+    static bool Differs(Matrix3x2 a, Matrix3x2 b)
+    {
+        Matrix3x2 d = a - b;
+        return MathF.Abs(d.M11) + MathF.Abs(d.M12) + MathF.Abs(d.M21) + MathF.Abs(d.M22) + d.Translation.Length() > Tolerance;
+    }
+
+    void Build(Native.Dynamics.Body solid, Matrix3x2 local)
+    {
+        Clear();
+        isBuilt = true;
+        toBody = local;
+        seenLayer = Entity.Layer;
+        LayerIndex = Layers.IndexOf(Entity.Layer);
+        if (MathF.Abs(local.GetDeterminant()) < Tolerance)
+        {
+            return;
+        }
+
+        foreach (Shape shape in CreateShapes(Matrix3x2.CreateTranslation(Offset) * local))
+        {
+            var fixture = new Fixture(shape) { Tag = this, IsSensor = IsTrigger };
+            solid.Add(fixture);
+            Fixtures.Add(fixture);
+        }
+
+        ApplyMaterial();
+    }
+
+    void Clear()
+    {
+        foreach (Fixture fixture in Fixtures)
+        {
+            fixture.Body.Remove(fixture);
+        }
+
+        Fixtures.Clear();
+        Body?.InvalidateMass();
+        isBuilt = false;
+    }
+}
