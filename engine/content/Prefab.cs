@@ -14,6 +14,9 @@ public sealed class Prefab
 
     public string Name => use["name"]?.Text ?? use["use"]?.Text ?? "Entity";
 
+    /// <summary>Where it says that it is, relative to its parent.</summary>
+    public Vector2 At => use["at"]?.As<Vector2>() ?? default;
+
     public static Prefab Named(string name) => Read(Node.Parse(name, "code"));
 
     /// <summary>Reads a prefab's name, or a whole entity, which may use a prefab.</summary>

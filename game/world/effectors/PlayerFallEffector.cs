@@ -1,0 +1,7 @@
+namespace Kobbler.Game;
+
+/// <summary>Makes the ball cry out as it drops through.</summary>
+public sealed class PlayerFallEffector : Component
+{
+    protected override void OnTriggerEnter(Collider other) => other.Find<PlayerBall>()?.SendFallEffectEvent();
+}

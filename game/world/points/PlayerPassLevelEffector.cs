@@ -1,0 +1,32 @@
+namespace Kobbler.Game;
+
+/// <summary>The ordinary way out of a level.</summary>
+public sealed class PlayerPassLevelEffector : Component
+{
+    [Authored] Clip? passClip;
+    [Authored] Prefab? puff;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        // The remains of a ball that died just short of the exit do not pass.
+        if (other.Find<PlayerBall>() is not { IsAliveState: true } ball)
+        {
+            return;
+        }
+
+        LevelContinue.Activate(ball, null, Entity.Position);
+        ball.SendPassEvent();
+        Celebrate(ball);
+        Audio.Play("new_level");
+        GameManager.SendEvent("LevelPassed");
+    }
+
+    void Celebrate(PlayerBall ball)
+    {
+        puff?.Spawn(ball.Entity.Position);
+        if (passClip is not null)
+        {
+            Get<ClipPlayer>().Play(passClip);
+        }
+    }
+}
