@@ -19,13 +19,6 @@ public sealed class Terrain : Visual
 
     protected override SortingLayer DefaultLayer => SortingLayer.Ground;
 
-    /// <summary>The edges of the ground as it is drawn, those of its holes included.</summary>
-    public List<Vector2[]> MergedLoops()
-    {
-        using SKPath merged = Merge();
-        return GroundShape.LoopsOf(merged);
-    }
-
     protected override void Draw(SKCanvas canvas, Rect view, Color tint)
     {
         Matrix3x2 matrix = DrawMatrix;
