@@ -107,11 +107,11 @@ public abstract class Collider : Component
         return found;
     }
 
-    /// <summary>Fills the span with what overlaps it right now, by default on the layers that its own meets.</summary>
-    public int Overlap(Span<Collider> results, LayerMask? layers = null, bool triggers = true)
+    /// <summary>What overlaps it right now, on the layers that its own meets. Unlike a trigger, it need not wait for a step.</summary>
+    public Collider[] Overlapping()
     {
         Physics.SyncIfInvalid();
-        return Overlaps.Copy(Overlaps.Of(this, layers ?? Layers.MaskFor(LayerIndex), triggers), results);
+        return [.. Overlaps.Of(this, Layers.MaskFor(LayerIndex), triggers: true)];
     }
 
     protected override void OnEnable()

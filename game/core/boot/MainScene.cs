@@ -28,7 +28,7 @@ public static class MainScene
     {
         Add("Camera", camera => camera.Add<Camera>());
         Add("Core", AddCore);
-        Add("Input", input => input.Add<PlayerInput>());
+        Add("Input", input => input.Add<InputSystem>().Add<PlayerInput>());
         PlayerSkins.LoadPlayerSkins();
     }
 

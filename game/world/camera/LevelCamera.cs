@@ -1,9 +1,27 @@
 namespace Kobbler.Game;
 
-/// <summary>The camera that follows the ball through a level.</summary>
+/// <summary>Makes the camera of the running level reachable from everywhere. The menus have none.</summary>
+[Order(Order.Managers)]
 public sealed class LevelCamera : Component
 {
-    public static bool Exists => Framing != null;
+    static LevelCamera? instance;
 
-    public static Framing Framing { get; private set; } = null!;
+    public static LevelCamera Instance =>
+        instance ??= Scenes.All<LevelCamera>().FirstOrDefault() ?? throw new InvalidOperationException("There is no level camera.");
+
+    public static bool Exists => instance is { IsAlive: true };
+
+    public static Entity Transform => Instance.Entity;
+
+    public static Vector2 Position => Transform.Position;
+
+    public static Camera Camera => Instance.Get<Camera>();
+
+    public static Framing Framing => Instance.Get<Framing>();
+
+    public static CameraBoundaries Boundaries => Instance.Get<CameraBoundaries>();
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnDestroy() => instance = instance == this ? null : instance;
 }

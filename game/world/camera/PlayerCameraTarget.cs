@@ -6,4 +6,6 @@ public sealed class PlayerCameraTarget : Component
     public static event Action<Entity> CameraTargetAdded = _ => { };
 
     public static event Action<Entity> CameraTargetRemoved = _ => { };
+
+    public void StartInfluence() => CameraTargetAdded(Entity);
 }

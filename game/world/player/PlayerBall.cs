@@ -45,7 +45,7 @@ public sealed partial class PlayerBall : Component, ICharacterKick, ICharacterCr
     };
 
     /// <summary>Where it is, seen from the level's camera.</summary>
-    public Vector2 CameraPosition => Entity.Position - LevelCamera.Framing.Entity.Position;
+    public Vector2 CameraPosition => Entity.Position - LevelCamera.Position;
 
     Sprite sprite => field ??= Entity.Get<Sprite>();
     ClipPlayer animator => field ??= Entity.Get<ClipPlayer>();

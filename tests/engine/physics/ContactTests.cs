@@ -104,10 +104,9 @@ public sealed class ContactTests : PhysicsTest
         Assert.Equal("Near", Physics.Raycast(new Vector2(0, 2), Vector2.UnitX, 20, LayerMask.Of("Player"))?.Collider.Entity.Name);
         Assert.Equal(1, Physics.Raycast(new Vector2(20, 2), -Vector2.UnitY, 20, hits));
 
-        var found = new Collider[4];
-        Assert.Equal(0, Named("Zone").Get<Collider>().Overlap(found));
+        Assert.Empty(Named("Zone").Get<Collider>().Overlapping());
         Named("Near").Position = new Vector2(3.9f, 2);
-        Assert.Equal(1, Named("Zone").Get<Collider>().Overlap(found));
+        Assert.Single(Named("Zone").Get<Collider>().Overlapping());
     }
 
     [FreshFact]
