@@ -12,6 +12,8 @@ public static class Screen
     /// <summary>The pixels that no notch or rounded corner covers. A resize makes it the whole screen again.</summary>
     public static Rect SafeArea { get; set; } = new(Vector2.Zero, Size);
 
+    public static ScreenOrientation Orientation { get; set; }
+
     public static float Dpi { get; set; } = 96;
 
     public static void Resize(int width, int height)

@@ -49,6 +49,9 @@ public sealed partial class Entity
     /// <summary>The nearest on this entity or above it.</summary>
     public T? FindInParents<T>() where T : class => Find<T>() ?? Parent?.FindInParents<T>();
 
+    public T GetInParents<T>() where T : class =>
+        FindInParents<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} on or above {this}.");
+
     /// <summary>All on this entity and below it, active or not, in the order of the tree.</summary>
     public IEnumerable<T> AllInChildren<T>() where T : class =>
         components.OfType<T>().Concat(children.SelectMany(child => child.AllInChildren<T>()));

@@ -30,6 +30,8 @@ public static class MainScene
         Add("Core", AddCore);
         Add("Input", input => input.Add<InputSystem>().Add<PlayerInput>());
         PlayerSkins.LoadPlayerSkins();
+        Language.Start();
+        Interface.Build();
     }
 
     static void AddCore(Entity core)

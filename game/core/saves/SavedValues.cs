@@ -87,6 +87,13 @@ public static partial class SavedValues
         set => Put("DeveloperMode", value);
     }
 
+    /// <summary>The code of the language that the player chose; empty until they do.</summary>
+    public static string Language
+    {
+        get => Store.Get("Language", "");
+        set => Put("Language", value);
+    }
+
     public static string AgeRank
     {
         get => Store.Get("AgeRank", "Unknown");
