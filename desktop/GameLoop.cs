@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Kobbler.Desktop;
+
+/// <summary>Runs the game in a window: events, then the frame, then the picture, until the player leaves.</summary>
+sealed unsafe class GameLoop(Window window, Options options)
+{
+    const float HiddenFrameRate = 15;
+    const float PlainDpi = 96;
+
+    readonly Keyboard keyboard = new(window);
+    readonly Pointers pointers = new(window, asFingers: options.Device == DeviceKind.Handheld);
+    readonly Pads pads = new();
+    int frameRate = 60;
+
+    /// <summary>Boots the game on an engine that has been started, and returns when it is over.</summary>
+    public void Run()
+    {
+        Input.TouchSupported = options.Device == DeviceKind.Handheld;
+        Input.MousePresent = options.Device == DeviceKind.Desktop;
+        FitScreen();
+        window.SetIcon(Art.Get("ball/skin1#body"), Art.Get("ball/skin1#light"), Art.Get("ball/faces#smile1"));
+        using var sound = new SoundDevice();
+        MainScene.Boot(DescribeHost());
+        try
+        {
+            var pacer = new FramePacer();
+            while (!Runtime.QuitRequested)
+            {
+                float seconds = pacer.NextFrame(window.IsHidden ? HiddenFrameRate : frameRate, window.RefreshRate);
+                ReadEvents();
+                FitScreen();
+                Runtime.Tick(seconds);
+                if (!window.IsHidden)
+                {
+                    Renderer.Draw(window.BeginFrame());
+                    window.Present();
+                }
+            }
+        }
+        finally
+        {
+            MainScene.Shutdown();
+        }
+    }
+
+    static string SystemLanguage()
+    {
+        int count;
+        SDL_Locale** locales = SDL_GetPreferredLocales(&count);
+        string language = count > 0 ? PtrToStringUTF8(locales[0]->language) ?? "en" : "en";
+        string? country = count > 0 ? PtrToStringUTF8(locales[0]->country) : null;
+        SDL_free(locales);
+        return country is null ? language : $"{language}-{country}";
+    }
+
+    static void OpenLink(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+        {
+            Log.Info($"Could not open {address}: {SDL_GetError()}");
+        }
+    }
+
+    HostOptions DescribeHost() => new()
+    {
+        DataFolder = options.DataFolder,
+        Variant = options.Variant,
+        Device = options.Device,
+        SystemLanguage = SystemLanguage(),
+        UtcNow = () => DateTime.UtcNow,
+        OpenLink = OpenLink,
+        RefreshRate = () => (int)MathF.Round(window.RefreshRate),
+        SetFrameRate = rate => frameRate = rate,
+        KeepScreenAwake = awake => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver(),
+    };
+
+    void FitScreen()
+    {
+        SKSizeI pixels = window.Pixels;
+        Screen.Dpi = PlainDpi * window.DisplayScale;
+        if (pixels.Width != Screen.Width || pixels.Height != Screen.Height)
+        {
+            Screen.Resize(pixels.Width, pixels.Height);
+        }
+    }
+
+    void ReadEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    Runtime.Quit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    Runtime.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                default:
+                    keyboard.Handle(e);
+                    pointers.Handle(e);
+                    pads.Handle(e);
+                    break;
+            }
+        }
+    }
+}

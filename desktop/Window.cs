@@ -1,0 +1,148 @@
+using SkiaSharp;
+
+namespace Kobbler.Desktop;
+
+/// <summary>The native window, with a canvas on its OpenGL back buffer.</summary>
+sealed unsafe class Window : IDisposable
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+    const int IconPixels = 128;
+
+    readonly SDL_Window* handle;
+    readonly SDL_GLContextState* context;
+    readonly GRContext graphics;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    public Window(SKSizeI? size, bool fullScreen)
+    {
+        SDL_SetAppMetadata("Kobbler", typeof(Window).Assembly.GetName().Version?.ToString(3), "kobbler");
+
+        // Wayland's library complains aloud when it is tried in vain.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
+        // Left to itself, SDL falls back on drivers that show nothing.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new HostException("Kobbler needs a display, and found none.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SKSizeI opening = size ?? ComfortableSize();
+        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        handle = SDL_CreateWindow("Kobbler", opening.Width, opening.Height, flags);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        GRGlInterface? functions = context is null ? null : GRGlInterface.Create(FindFunction);
+        graphics = (functions is null ? null : GRContext.CreateGl(functions))
+            ?? throw new HostException($"Kobbler needs OpenGL, and could not start it: {SDL_GetError()}");
+
+        // Every picture on screen is a cached texture; the default budget would have them uploaded again and again.
+        graphics.SetResourceCacheLimit(768L << 20);
+        SDL_SetWindowMinimumSize(handle, Options.SmallestSize.Width, Options.SmallestSize.Height);
+        SDL_GL_SetSwapInterval(1);
+        SDL_StartTextInput(handle);
+    }
+
+    public SKSizeI Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pixels to each of the units in which the system reports the mouse.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+
+    public float DisplayScale => SDL_GetWindowDisplayScale(handle);
+
+    public float RefreshRate
+    {
+        get
+        {
+            SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
+        }
+    }
+
+    public bool IsHidden => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void SetIcon(params Art[] layers)
+    {
+        using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var drawing = SKSurface.Create(new SKImageInfo(IconPixels, IconPixels));
+        Rect bounds = layers[0].Bounds;
+        float scale = IconPixels / MathF.Max(bounds.Width, bounds.Height);
+        drawing.Canvas.Translate(IconPixels / 2f, IconPixels / 2f);
+        drawing.Canvas.Scale(scale, -scale);
+        drawing.Canvas.Translate(-bounds.Center.X, -bounds.Center.Y);
+        foreach (Art layer in layers)
+        {
+            layer.Draw(drawing.Canvas, Color.White);
+        }
+
+        drawing.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        SDL_Surface* icon = SDL_CreateSurfaceFrom(
+            IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    /// <summary>The canvas for the next frame, at the window's present size.</summary>
+    public SKCanvas BeginFrame()
+    {
+        SKSizeI pixels = Pixels;
+        if (surface is null || target?.Size != pixels)
+        {
+            surface?.Dispose();
+            target?.Dispose();
+            target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw new HostException("Kobbler needs OpenGL, and could not draw with it.");
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        graphics.Flush();
+        SDL_GL_SwapWindow(handle);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        graphics.AbandonContext(releaseResources: true);
+        graphics.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+    }
+
+    // GLX answers for any name at all, and Skia would crash in the EGL functions that it then believes to exist.
+    static IntPtr FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name);
+
+    static SKSizeI ComfortableSize()
+    {
+        SDL_Rect desk;
+        int width = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desk) ? Math.Min(desk.w, desk.h * 16 / 9) * 3 / 4 : 1280;
+        return new SKSizeI(width, width * 9 / 16);
+    }
+
+    bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(handle) & flags) != 0;
+}
