@@ -1,6 +1,7 @@
 namespace Kobbler.Engine;
 
 /// <summary>Shows the world about its entity. Of the running cameras, the one of greatest <see cref="Depth"/> is drawn.</summary>
+[Order(Order.Engine)]
 public sealed class Camera : Component
 {
     static readonly List<Camera> running = [];

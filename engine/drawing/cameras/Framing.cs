@@ -4,9 +4,12 @@ namespace Kobbler.Engine;
 [Order(Order.Camera)]
 public sealed class Framing : Component
 {
+    /// <summary>Further behind than this, the camera hurries, so that a long fall does not outrun it.</summary>
+    const float Slack = 3;
+
     readonly List<CameraTarget> targets = [];
-    Camera camera = null!;
     Vector2 velocity;
+    bool hasFollowed;
     float lastX;
     float lead;
     float leadVelocity;
@@ -39,6 +42,14 @@ public sealed class Framing : Component
     /// <summary>The targets' weighted middle, without their offsets; the camera's own position while none has influence.</summary>
     public Vector2 TargetsMidPoint => MidPoint(withOffsets: false);
 
+    /// <summary>Some target has influence.</summary>
+    public bool IsFollowing => targets.Exists(static target => target.Entity.IsAlive && target.Influence != Vector2.Zero);
+
+    /// <summary>The camera is put straight on the framed point, in every frame: it has no smoothness, or has yet to find a target.</summary>
+    public bool IsSnapping => Smoothness == Vector2.Zero || !hasFollowed;
+
+    Camera Camera => field ??= Get<Camera>();
+
     public CameraTarget AddTarget(Entity entity, Vector2 influence, Vector2 offset = default)
     {
         var target = new CameraTarget(entity) { Influence = influence, Offset = offset };
@@ -58,38 +69,37 @@ public sealed class Framing : Component
     /// <summary>Brings the view back inside the bounds after the camera's size or viewport has changed.</summary>
     public void RecomputeScreenSize() => Entity.Position = Confine(Entity.Position);
 
-    protected override void OnCreate() => camera = Entity.Get<Camera>();
-
     protected override void OnStep()
     {
-        if (Smoothness == Vector2.Zero)
+        if (IsSnapping)
         {
             Snap();
             return;
         }
 
         float x = TargetsMidPoint.X;
-        float wanted = IsFollowing() ? Math.Clamp((x - lastX) / Clock.Step * LookAhead, -MaxLookAhead, MaxLookAhead) : 0;
+        float wanted = IsFollowing ? Math.Clamp((x - lastX) / Clock.Step * LookAhead, -MaxLookAhead, MaxLookAhead) : 0;
         lastX = x;
         lead = Approach(lead, wanted, ref leadVelocity, LookAheadSmoothness);
 
         Vector2 goal = SoftBounds ? Confine(Goal()) : Goal();
         Vector2 position = Entity.Position;
         position.X = Approach(position.X, goal.X, ref velocity.X, Smoothness.X);
-        position.Y = Approach(position.Y, goal.Y, ref velocity.Y, Smoothness.Y);
+        float behind = (goal.Y - position.Y) / Slack;
+        position.Y = Approach(position.Y, goal.Y, ref velocity.Y, Smoothness.Y / (1 + behind * behind));
         Entity.StepTo(SoftBounds ? position : Confine(position), 0);
     }
 
     protected override void OnLateUpdate()
     {
         // A frame may be drawn before any step has run.
-        if (Smoothness == Vector2.Zero)
+        if (IsSnapping)
         {
             Snap();
         }
 
         shakeLeft = MathF.Max(0, shakeLeft - Clock.Delta);
-        camera.Jolt = shakeLeft > 0
+        Camera.Jolt = shakeLeft > 0
             ? new Vector2(0.6f * MathF.Sin(shakeLeft * 47), MathF.Sin(shakeLeft * 61)) * (shakeStrength * shakeLeft / shakeDuration)
             : Vector2.Zero;
     }
@@ -113,17 +123,16 @@ public sealed class Framing : Component
 
     void Snap()
     {
+        hasFollowed |= IsFollowing;
         velocity = Vector2.Zero;
         lead = leadVelocity = 0;
         lastX = TargetsMidPoint.X;
         Entity.Position = Confine(Goal());
     }
 
-    bool IsFollowing() => targets.Exists(static target => target.Entity.IsAlive && target.Influence != Vector2.Zero);
+    Vector2 Goal() => IsFollowing ? MidPoint(withOffsets: true) + Offset * Camera.HalfSize + new Vector2(lead, 0) : Entity.Position;
 
-    Vector2 Goal() => IsFollowing() ? MidPoint(withOffsets: true) + Offset * camera.HalfSize + new Vector2(lead, 0) : Entity.Position;
-
-    Vector2 Confine(Vector2 centre) => Vector2.Max(Vector2.Min(centre, Bounds.Max - camera.HalfSize), Bounds.Min + camera.HalfSize);
+    Vector2 Confine(Vector2 centre) => Vector2.Max(Vector2.Min(centre, Bounds.Max - Camera.HalfSize), Bounds.Min + Camera.HalfSize);
 
     Vector2 MidPoint(bool withOffsets)
     {

@@ -21,6 +21,8 @@ public sealed class LevelCamera : Component
 
     public static CameraBoundaries Boundaries => Instance.Get<CameraBoundaries>();
 
+    public static CameraVision Vision => Instance.Get<CameraVision>();
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnDestroy() => instance = instance == this ? null : instance;
