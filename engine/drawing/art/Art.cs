@@ -93,11 +93,12 @@ public sealed class Art
         Raster raster = RasterFor(scale);
         float bottom = origin.Y + Bounds.Bottom;
         float top = origin.Y + Bounds.Top;
+        float hidden = MathF.Max(0, view.Bottom - bottom);
         float sliver = 0.25f / scale;
         for (float left = view.Left - Maths.Wrap(view.Left - origin.X - Bounds.Left, period); left < view.Right; left += period)
         {
             var to = new Rect(left, bottom, left + Bounds.Width, top);
-            raster.Draw(canvas, Bounds, to, tint);
+            raster.Draw(canvas, Bounds with { Bottom = Bounds.Bottom + hidden }, to with { Bottom = bottom + hidden }, tint);
             if (down && view.Bottom < bottom)
             {
                 raster.Draw(canvas, Bounds with { Top = Bounds.Bottom + sliver }, to with { Bottom = view.Bottom, Top = bottom }, tint);
@@ -131,6 +132,9 @@ public sealed class Art
     }
 
     public override string ToString() => Name;
+
+    /// <summary>The height below which it hides all that lies behind it, from side to side.</summary>
+    internal float SolidTop(SKCanvas canvas) => RasterFor(canvas.PixelsPerUnit()).SolidTop;
 
     /// <summary>Parses one picture that content has named, so that its first appearance does not hold up a frame.</summary>
     internal static void ReadAhead()

@@ -34,6 +34,9 @@ public sealed class Raster
     /// <summary>Its pixels were given back; whoever needs it again must make another.</summary>
     public bool IsReleased { get; private set; }
 
+    /// <summary>The height below which nothing shows through it.</summary>
+    internal float SolidTop { get; private set; } = float.NegativeInfinity;
+
     internal long Bytes { get; private set; }
 
     internal long LastDrawn { get; set; }
@@ -98,7 +101,10 @@ public sealed class Raster
         used.Intersect(bitmap.Info.Rect);
         using SKPixmap all = bitmap.PeekPixels();
         using SKPixmap part = all.ExtractSubset(used)!;
-        bool opaque = !pixels.ContainsAnyInRange(0u, 0xfeffffff);
+        int lastClear = pixels.LastIndexOfAnyInRange(0u, 0xfeffffff);
+        bool opaque = lastClear < 0;
+        int solidRows = opaque ? bitmap.Height : bitmap.Height - 1 - lastClear / bitmap.Width;
+        SolidTop = solidRows > 1 ? whole.Bottom + (solidRows - 1) / density.Y : SolidTop;
         image = SKImage.FromPixelCopy(opaque ? part.Info.WithAlphaType(SKAlphaType.Opaque) : part.Info, part.GetPixels(), part.RowBytes);
         Bytes = (long)part.RowBytes * used.Height;
         area = new Rect(

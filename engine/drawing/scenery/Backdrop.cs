@@ -30,7 +30,8 @@ public sealed class Backdrop : Visual
         Rect sight = Rect.Around(Vector2.Zero, view.Size / zoom);
         for (int i = 0; i < Layers.Count; i++)
         {
-            Layers[i].Draw(canvas, Origin(Layers[i], view), sight with { Bottom = MathF.Max(sight.Bottom, CoveredBelow(i, view)) }, tint);
+            float bottom = tint.A < 1 ? sight.Bottom : MathF.Max(sight.Bottom, CoveredBelow(canvas, i, view));
+            Layers[i].Draw(canvas, Origin(Layers[i], view), sight with { Bottom = bottom }, tint);
         }
     }
 
@@ -42,15 +43,15 @@ public sealed class Backdrop : Visual
         return layer.At + Entity.LocalPosition - shift;
     }
 
-    /// <summary>The height below which nearer layers hide this one, and it need not be drawn out.</summary>
-    float CoveredBelow(int index, Rect view)
+    /// <summary>The height below which nearer layers hide this one, and it need not be drawn.</summary>
+    float CoveredBelow(SKCanvas canvas, int index, Rect view)
     {
         float height = float.NegativeInfinity;
         for (int i = index + 1; i < Layers.Count; i++)
         {
             if (Layers[i] is { Art: { } art, Extend: BackdropLayer.Side.Down, Wall: false, Color.A: 1 } near && near.Period <= art.Bounds.Width)
             {
-                height = MathF.Max(height, Origin(near, view).Y + art.Bounds.Bottom);
+                height = MathF.Max(height, Origin(near, view).Y + art.SolidTop(canvas));
             }
         }
 

@@ -26,7 +26,7 @@ public static class MainScene
     // Each line may rely on those above it.
     static void Install()
     {
-        Add("Camera", camera => camera.Add<Camera>());
+        Add("Camera", camera => camera.Add<Camera>().Add<CameraSize>());
         Add("Core", AddCore);
         Add("Input", input => input.Add<InputSystem>().Add<PlayerInput>());
         PlayerSkins.LoadPlayerSkins();
