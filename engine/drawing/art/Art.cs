@@ -18,7 +18,7 @@ public sealed class Art
     static readonly Queue<Art> unread = [];
 
     readonly Dictionary<string, Art> parts = [];
-    readonly Raster?[] rasters = new Raster?[2 * StepsEachWay + 1];
+    readonly Dictionary<(int Step, Fringe Fringe), Raster> rasters = [];
     readonly SvgFile file;
     readonly string? id;
     SKPicture? picture;
@@ -78,7 +78,7 @@ public sealed class Art
 
     public void Draw(SKCanvas canvas) => Draw(canvas, Color.White);
 
-    public void Draw(SKCanvas canvas, Color tint) => RasterFor(canvas.PixelsPerUnit()).Draw(canvas, tint);
+    public void Draw(SKCanvas canvas, Color tint) => RasterFor(canvas.PixelsPerUnit(), Fringe.All).Draw(canvas, tint);
 
     /// <summary>Fits the view box to a rectangle by stretching all but a border, which keeps its size.</summary>
     public void DrawSliced(SKCanvas canvas, Rect to, Vector2 border, Color tint) => DrawFitted(canvas, to, border, false, tint);
@@ -90,7 +90,7 @@ public sealed class Art
     public void DrawStrip(SKCanvas canvas, Vector2 origin, float period, Rect view, bool down, bool up, Color tint)
     {
         float scale = canvas.PixelsPerUnit();
-        Raster raster = RasterFor(scale);
+        Raster raster = RasterFor(scale, Fringe.None);
         float bottom = origin.Y + Bounds.Bottom;
         float top = origin.Y + Bounds.Top;
         float hidden = MathF.Max(0, view.Bottom - bottom);
@@ -134,7 +134,7 @@ public sealed class Art
     public override string ToString() => Name;
 
     /// <summary>The height below which it hides all that lies behind it, from side to side.</summary>
-    internal float SolidTop(SKCanvas canvas) => RasterFor(canvas.PixelsPerUnit()).SolidTop;
+    internal float SolidTop(SKCanvas canvas) => RasterFor(canvas.PixelsPerUnit(), Fringe.None).SolidTop;
 
     /// <summary>Parses one picture that content has named, so that its first appearance does not hold up a frame.</summary>
     internal static void ReadAhead()
@@ -166,7 +166,8 @@ public sealed class Art
         var columns = new Slices(Bounds.Min.X, Bounds.Max.X, to.Min.X, to.Max.X, border.X, tiled);
         var rows = new Slices(Bounds.Min.Y, Bounds.Max.Y, to.Min.Y, to.Max.Y, border.Y, tiled);
         float stretch = border == Vector2.Zero ? MathF.Min(columns.Stretch, rows.Stretch) : 1;
-        Raster raster = RasterFor(canvas.PixelsPerUnit() * stretch);
+        Raster raster = RasterFor(
+            canvas.PixelsPerUnit() * stretch, (columns.Abuts ? 0 : Fringe.Sides) | (rows.Abuts ? 0 : Fringe.TopAndBottom));
         for (int row = 0; row < rows.Count; row++)
         {
             for (int column = 0; column < columns.Count; column++)
@@ -180,18 +181,18 @@ public sealed class Art
         static Rect Box(Vector2 x, Vector2 y) => new(new Vector2(x[0], y[0]), new Vector2(x[1], y[1]));
     }
 
-    Raster RasterFor(float scale)
+    Raster RasterFor(float scale, Fringe fringe)
     {
         // A slight enlargement cannot be seen, and spares a pulsing sprite a second image.
         float steps = MathF.Ceiling(2 * MathF.Log2(MathF.Max(scale, 0.001f) / Rasters.Scale) - 0.3f);
         int step = (int)Math.Clamp(steps, -StepsEachWay, StepsEachWay);
-        return rasters[step + StepsEachWay] is { IsReleased: false } raster ? raster : Rasterise(step);
+        return rasters.GetValueOrDefault((step, fringe)) is { IsReleased: false } raster ? raster : Rasterise(step, fringe);
     }
 
-    Raster Rasterise(int step)
+    Raster Rasterise(int step, Fringe fringe)
     {
         Vector2 size = Bounds.Max - Bounds.Min;
         float scale = MathF.Min(Rasters.Scale * MathF.Pow(2, step / 2f), LongestSide / MathF.Max(size.X, size.Y));
-        return rasters[step + StepsEachWay] = new Raster(Bounds, scale, Paint);
+        return rasters[(step, fringe)] = new Raster(Bounds, scale, Paint, fringe);
     }
 }

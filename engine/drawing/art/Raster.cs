@@ -11,17 +11,20 @@ public sealed class Raster
     Vector2 density;
 
     /// <summary>Paints an area, given in units with y up, at about <paramref name="scale"/> pixels to the unit.</summary>
-    public Raster(Rect whole, float scale, Action<SKCanvas> paint)
+    public Raster(Rect whole, float scale, Action<SKCanvas> paint, Fringe fringe = Fringe.None)
     {
         Vector2 size = whole.Max - whole.Min;
         int width = Math.Max(1, (int)MathF.Round(size.X * scale));
         int height = Math.Max(1, (int)MathF.Round(size.Y * scale));
         density = new Vector2(width, height) / size;
+        var (sides, ends) = (fringe.HasFlag(Fringe.Sides) ? 1 : 0, fringe.HasFlag(Fringe.TopAndBottom) ? 1 : 0);
+        whole = Rect.Around(whole.Center, size + 2 * new Vector2(sides, ends) / density);
 
-        using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(width + 2 * sides, height + 2 * ends, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
+            canvas.ClipRect(SKRect.Create(sides, ends, width, height));
             canvas.Scale(density.X, -density.Y);
             canvas.Translate(-whole.Min.X, -whole.Max.Y);
             paint(canvas);

@@ -3,6 +3,9 @@ namespace Kobbler.Engine;
 /// <summary>How art is cut along one axis to fit a length: a border, one or more middles, and a border.</summary>
 readonly struct Slices
 {
+    /// <summary>The outer slices reach this far beyond the art, to take in its fringe.</summary>
+    const float Beyond = 0.1f;
+
     readonly float from;
     readonly float fromEnd;
     readonly float to;
@@ -27,6 +30,9 @@ readonly struct Slices
     /// <summary>How much each middle is enlarged.</summary>
     public float Stretch { get; }
 
+    /// <summary>The art's own edges meet one another.</summary>
+    public bool Abuts => middles > 1 && border == 0;
+
     public int Count => middles + 2;
 
     /// <summary>Where a slice starts and ends, in the art and on the canvas.</summary>
@@ -34,14 +40,14 @@ readonly struct Slices
     {
         get
         {
-            Vector2 source = index == 0 ? new(from, from + border)
-                : index > middles ? new(fromEnd - border, fromEnd)
+            Vector2 source = index == 0 ? new(from - Beyond, from + border)
+                : index > middles ? new(fromEnd - border, fromEnd + Beyond)
                 : new(from + border, fromEnd - border);
             return (source, new Vector2(Cut(index), Cut(index + 1)));
         }
     }
 
-    float Cut(int index) => index == 0 ? to
-        : index == Count ? toEnd
+    float Cut(int index) => index == 0 ? to - Beyond
+        : index == Count ? toEnd + Beyond
         : float.Lerp(to + fittedBorder, toEnd - fittedBorder, (index - 1f) / middles);
 }

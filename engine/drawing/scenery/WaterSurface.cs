@@ -5,12 +5,15 @@ namespace Kobbler.Engine;
 /// <summary>A box of water about its entity, whose waves run along its top.</summary>
 public sealed class WaterSurface : Visual
 {
+    /// <summary>A strip with its pivot on the surface, whose last row runs on to the bottom.</summary>
+    [Authored] Art waves = null!;
+
     public Vector2 Size { get; set; } = Vector2.One;
 
     public Vector2 Offset { get; set; }
 
-    /// <summary>Strips whose pivots lie on the surface, the farthest first. They bob, each out of step with the last.</summary>
-    public List<BackdropLayer> Waves { get; set; } = [];
+    /// <summary>Units a second, rightwards.</summary>
+    public float Drift { get; set; }
 
     public float Bob { get; set; } = 0.03f;
 
@@ -26,11 +29,8 @@ public sealed class WaterSurface : Visual
         }
 
         canvas.ClipRect(seen.ToSkia());
-        for (int i = 0; i < Waves.Count; i++)
-        {
-            BackdropLayer wave = Waves[i];
-            var origin = new Vector2((float)(Clock.Time * wave.Drift % wave.Period), box.Top + Bob * (float)Math.Sin(Clock.Time * 2 + i * 2));
-            wave.Draw(canvas, origin + wave.At, seen, tint);
-        }
+        float period = waves.Bounds.Width;
+        var origin = new Vector2((float)(Clock.Time * Drift % period), box.Top + Bob * (float)Math.Sin(Clock.Time * 2 + Drift * 3));
+        waves.DrawStrip(canvas, origin, period, seen, down: true, up: false, tint);
     }
 }
