@@ -30,6 +30,9 @@ public sealed class CameraBoundaries : Component
 
     public float DefaultWidth => MathF.Abs(Right - DefaultLeft);
 
+    /// <summary>Those of the fit zone that the ball is in.</summary>
+    public PlayerPoints? FitToPointEffectPlayerPoints { get; set; }
+
     public bool UseSoftBoundaries
     {
         get => Get<Framing>().SoftBounds;
