@@ -26,24 +26,13 @@ public static class Audio
         set => Mixer.Suspended = value;
     }
 
-    /// <summary>Plays a group once, or until stopped if it loops. With an owner, it ends when the owner is destroyed.</summary>
-    public static Sound Play(string group, float volume = 1, Entity? owner = null)
-    {
-        SoundGroup settings = Group(group);
-        SampleVoice? voice = Mixer.IsOpen ? NewVoice(group, settings) : null;
-        float detune = 1 + settings.PitchSpread * (2 * detuning.NextSingle() - 1);
-        var sound = new Sound(settings, owner, voice, detune) { Volume = volume };
-        MakeRoom(settings);
-        sound.Advance(0, MasterGain(settings));
-        sounds.Add(sound);
-        if (voice is not null)
-        {
-            Mixer.Add(voice);
-        }
+    static Dictionary<string, SoundGroup> Groups =>
+        groups ??= Assets.Exists(GroupsFile) ? Node.Load(GroupsFile).As<Dictionary<string, SoundGroup>>() : [];
 
-        Played(group, volume);
-        return sound;
-    }
+    /// <summary>Plays a group once, or until stopped if it loops. With an owner, it ends when the owner is destroyed.</summary>
+    public static Sound Play(string group, float volume = 1, Entity? owner = null) => Start(group, volume, owner, apart: false);
+
+    internal static bool Has(string group) => Groups.ContainsKey(group);
 
     public static bool IsPlaying(string group)
     {
@@ -72,6 +61,10 @@ public static class Audio
 
     public static void Unmute() => muted = false;
 
+    /// <summary>Plays a group past the mute and the master volume. Only a loop ends with the owner.</summary>
+    internal static Sound PlayApart(string group, float volume, Entity loopOwner) =>
+        Start(group, volume, Group(group).Loop ? loopOwner : null, apart: true);
+
     internal static void EndFrame()
     {
         if (groups is null)
@@ -86,20 +79,37 @@ public static class Audio
 
         foreach (Sound sound in sounds)
         {
-            sound.Advance(Clock.RealDelta, MasterGain(sound.Group));
+            sound.Advance(Clock.RealDelta, MasterGain(sound));
         }
 
         sounds.RemoveAll(static sound => !sound.IsPlaying);
     }
 
-    static float MasterGain(SoundGroup group) => muted && group.Bus != unmutedBus ? 0 : Volume;
+    static Sound Start(string group, float volume, Entity? owner, bool apart)
+    {
+        SoundGroup settings = Group(group);
+        SampleVoice? voice = Mixer.IsOpen ? NewVoice(group, settings) : null;
+        float detune = 1 + settings.PitchSpread * (2 * detuning.NextSingle() - 1);
+        var sound = new Sound(settings, owner, voice, detune) { Volume = volume, IsApart = apart };
+        MakeRoom(settings);
+        sound.Advance(0, MasterGain(sound));
+        sounds.Add(sound);
+        if (voice is not null)
+        {
+            Mixer.Add(voice);
+        }
+
+        Played(group, volume);
+        return sound;
+    }
+
+    static float MasterGain(Sound sound) => sound.IsApart ? 1 : muted && sound.Group.Bus != unmutedBus ? 0 : Volume;
 
     static SoundGroup Group(string name)
     {
-        groups ??= Assets.Exists(GroupsFile) ? Node.Load(GroupsFile).As<Dictionary<string, SoundGroup>>() : [];
-        if (!groups.TryGetValue(name, out SoundGroup? group))
+        if (!Groups.TryGetValue(name, out SoundGroup? group))
         {
-            groups[name] = group = new SoundGroup();
+            Groups[name] = group = new SoundGroup();
         }
 
         return group;

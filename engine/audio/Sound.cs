@@ -31,6 +31,9 @@ public sealed class Sound
 
     internal SoundGroup Group { get; }
 
+    /// <summary>It heeds neither the mute nor the master volume.</summary>
+    internal bool IsApart { get; init; }
+
     /// <summary>Fades to silence in real time, and stops.</summary>
     public void FadeOut(float seconds) => fadeOut.MoveTo(0, seconds);
 

@@ -8,6 +8,9 @@ public static class Renderer
     /// <summary>The order of the overlay that holds the menus.</summary>
     public const int Interface = 100;
 
+    /// <summary>The order of the overlay that shows a film.</summary>
+    public const int Film = 150;
+
     /// <summary>The order of the overlay that covers a change of scene.</summary>
     public const int Transition = 200;
 

@@ -21,6 +21,9 @@ public sealed record HostOptions
     /// <summary>Loads a level's scene. Tools and tests put levels of their own in here.</summary>
     public Func<int, Scene> LoadLevel { get; init; } = level => Scenes.Load($"levels/Level{level}");
 
+    /// <summary>Finds a film by its name, likewise.</summary>
+    public Func<string, Film?> FindFilm { get; init; } = Film.Find;
+
     /// <summary>The calendar. By default it starts at a fixed moment and follows the engine's clock, so that runs repeat.</summary>
     public Func<DateTime> UtcNow { get; init; } = () => new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Utc).AddSeconds(Clock.RealTime);
 
