@@ -3,11 +3,11 @@ namespace Kobbler.Tests;
 /// <summary>A fresh game with no display, whose progress lives in memory. It boots when a test first needs it.</summary>
 public abstract class GameTest : EngineTest
 {
-    readonly Dictionary<int, string> fixtures = [];
+    readonly Dictionary<int, string?> fixtures = [];
     bool booted;
 
-    /// <summary>A level, by its number, is this YAML from now on. Level 0 stands for every level.</summary>
-    protected void UseFixture(string yaml, int level = 0) => fixtures[level] = yaml;
+    /// <summary>A level, by its number, is this YAML from now on, or with null the real one again. Level 0 stands for every level.</summary>
+    protected void UseFixture(string? yaml, int level = 0) => fixtures[level] = yaml;
 
     public override void Dispose()
     {

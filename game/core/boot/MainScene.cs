@@ -29,6 +29,7 @@ public static class MainScene
         Add("Camera", camera => camera.Add<Camera>().Add<CameraSize>());
         Add("Core", AddCore);
         Add("Input", input => input.Add<InputSystem>().Add<PlayerInput>());
+        Add("TweenWarmUp", warmUp => warmUp.Add<Sprite>().Add<TweenWarmUp>());
         PlayerSkins.LoadPlayerSkins();
         Language.Start();
         Interface.Build();

@@ -24,7 +24,7 @@ public sealed class LoopSpriteAnimWithStartDelay : Component
     protected override void OnCreate()
     {
         spriteAnim = Get<ClipPlayer>();
-        startDelay = Chance.Range(startDelayFrom, startDelayTo);
+        startDelay = Chance.Between(startDelayFrom, startDelayTo);
         After(startDelay, PlayAnim);
     }
 }
