@@ -6,12 +6,16 @@ public sealed class PlayerCoastDragEffect : BodyAngularDragEffect
     /// <summary>The angular drag added while coasting, by the slope of the ground in degrees.</summary>
     [Authored] Curve dragBySlope = null!;
 
+    /// <summary>Lets the speed won on a hill carry across the valley.</summary>
+    [Authored] Curve shareBySpeed = null!;
+
     protected override void OnStep()
     {
         base.OnStep();
         if (bodyMove.moveAxis == 0 && bodyCollision.landed)
         {
-            body.AngularDrag += dragBySlope.Evaluate(float.RadiansToDegrees(MathF.Acos(MathF.Min(1, bodyCollision.landedNormal.Y))));
+            float slope = MathF.Abs(bodyCollision.landedNormal.Angle() - 90);
+            body.AngularDrag += dragBySlope.Evaluate(slope) * shareBySpeed.Evaluate(body.Velocity.Length());
         }
     }
 }
