@@ -17,5 +17,5 @@ sealed class CameraFrameParser
     }
 
     public void SetCameraBoundaries(LevelFile level) =>
-        level.SetCameraValue("bounds", new[] { frameRect.Left, frameRect.Bottom, frameRect.Right, frameRect.Top });
+        level.SetParameter("bounds", new[] { frameRect.Left, frameRect.Bottom, frameRect.Right, frameRect.Top });
 }

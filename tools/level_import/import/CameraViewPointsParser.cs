@@ -13,8 +13,8 @@ sealed class CameraViewPointsParser(LevelFile level)
         tags.ForEach(ParseViewPoint);
         offsetX.RemoveExtraNodes();
         offsetY.RemoveExtraNodes();
-        level.SetCameraValue("offsets", offsetX.OffsetNodes);
-        level.SetCameraValue("heights", offsetY.OffsetNodes);
+        level.SetCameraParameter("offsets", offsetX.OffsetNodes);
+        level.SetParameter("heights", offsetY.OffsetNodes);
     }
 
     void ParseViewPoint(XMLTag tag)

@@ -6,10 +6,15 @@ public sealed class LevelFile
     /// <summary>What a level that does not exist yet begins as.</summary>
     public const string Blank = """
         use: WindmillDowns
+        bounds: [0, 0, 21.33333, 12]
+        heights: [[0, 6]]
+        horizon: 6
         objects:
-          - { use: LevelCamera, bounds: [0, 0, 21.33333, 12], heights: [[0, 6]] }
+          - { use: Start, at: [2, 4] }
 
         """;
+
+    const string CameraKey = "/LevelCamera";
 
     readonly string path;
 
@@ -62,17 +67,24 @@ public sealed class LevelFile
         }
     }
 
-    /// <summary>Sets a parameter of the level's camera.</summary>
-    public void SetCameraValue(string parameter, object value)
-    {
-        int index = Objects().ToList().FindIndex(each => each["use"]?.Text is "LevelCamera" or "FollowingCamera");
-        if (index < 0)
-        {
-            throw new FormatException($"{path} has no LevelCamera");
-        }
+    /// <summary>Sets a parameter of the prefab that the level is built on, which brings its camera.</summary>
+    public void SetParameter(string name, object value) => Set(RootWithCamera(), name, " " + Fields.Write(value));
 
-        Set(Passage.Read(Text)["objects"]!.Parts[index], parameter, " " + Fields.Write(value));
+    /// <summary>Sets a parameter of the camera itself.</summary>
+    public void SetCameraParameter(string name, object value)
+    {
+        if (RootWithCamera()[CameraKey] is { Parts.Count: > 0 } changes)
+        {
+            Set(changes, name, " " + Fields.Write(value));
+        }
+        else
+        {
+            SetParameter(CameraKey, new Fields { [name] = value });
+        }
     }
+
+    Passage RootWithCamera() =>
+        Passage.Read(Text) is var root && root["use"] != null ? root : throw new FormatException($"{path} has no 'use', and so no camera");
 
     IReadOnlyList<Node> Objects() => Node.Parse(Text, path)["objects"]?.Items ?? [];
 
