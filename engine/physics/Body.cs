@@ -18,12 +18,7 @@ public sealed class Body : Component
         set
         {
             field = value;
-            Solid.BodyType = value switch
-            {
-                BodyType.Dynamic => Native.Dynamics.BodyType.Dynamic,
-                BodyType.Kinematic => Native.Dynamics.BodyType.Kinematic,
-                _ => Native.Dynamics.BodyType.Static,
-            };
+            ApplyType();
             massChanged = restraintChanged = true;
         }
     }
@@ -210,6 +205,7 @@ public sealed class Body : Component
         {
             Solid.Enabled = enabled;
             Physics.World.Add(Solid);
+            ApplyType();
             Teleport();
         }
         else if (Entity.Position != seenPosition || Entity.Rotation != seenRotation)
@@ -325,4 +321,12 @@ public sealed class Body : Component
             Velocity *= new Vector2(Freeze.HasFlag(Freeze.X) ? 0 : 1, Freeze.HasFlag(Freeze.Y) ? 0 : 1);
         }
     }
+
+    // The library cannot make a body static before it is in a world.
+    void ApplyType() => Solid.BodyType = Type switch
+    {
+        BodyType.Dynamic => Native.Dynamics.BodyType.Dynamic,
+        BodyType.Kinematic => Native.Dynamics.BodyType.Kinematic,
+        _ => Solid.World is null ? Solid.BodyType : Native.Dynamics.BodyType.Static,
+    };
 }
