@@ -17,11 +17,13 @@ public sealed class WaterSurface : Visual
 
     public float Bob { get; set; } = 0.03f;
 
+    internal Rect Box => Rect.Around(Offset, Size).Through(DrawMatrix);
+
     protected override SortingLayer DefaultLayer => SortingLayer.Water;
 
     protected override void Draw(SKCanvas canvas, Rect view, Color tint)
     {
-        Rect box = Rect.Around(Offset, Size).Through(DrawMatrix);
+        Rect box = Box;
         var seen = new Rect(Vector2.Max(box.Min, view.Min), Vector2.Min(box.Max + Vector2.UnitY, view.Max));
         if (seen.Width <= 0 || seen.Height <= 0)
         {

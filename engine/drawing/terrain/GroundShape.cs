@@ -13,13 +13,15 @@ sealed class GroundShape
 
     readonly List<Vector2[]> loops = [];
     readonly Dictionary<Facing, List<GroundEdge>> edges = [];
+    readonly Rect[] waters;
     readonly float flatness;
     readonly float[] lie;
 
     /// <param name="path">Closed polygons that do not cross.</param>
-    public GroundShape(SKPath path, float steepest)
+    public GroundShape(SKPath path, Rect[] waters, float steepest)
     {
         Path = path;
+        this.waters = waters;
         flatness = MathF.Cos(float.DegreesToRadians(steepest));
         Bounds = new Rect(new Vector2(path.Bounds.Left, path.Bounds.Top), new Vector2(path.Bounds.Right, path.Bounds.Bottom)).Grown(Reach);
         ReadLoops();
@@ -91,19 +93,28 @@ sealed class GroundShape
             loop.Reverse();
         }
 
-        loops.Add([.. loop]);
+        loops.Add([.. loop.SelectMany((point, i) => Shores(point, loop[(i + 1) % loop.Count]).Prepend(point))]);
     }
+
+    /// <summary>Where a straight piece passes through the surface of some water, if it does.</summary>
+    IEnumerable<Vector2> Shores(Vector2 from, Vector2 to) => waters
+        .Select(water => (Water: water, Part: Maths.InverseLerp(from.Y, to.Y, water.Top)))
+        .Where(shore => shore.Part is > 0.02f and < 0.98f && shore.Water.Grown(0.01f).Contains(Vector2.Lerp(from, to, shore.Part)))
+        .Select(shore => Vector2.Lerp(from, to, shore.Part))
+        .Take(1);
 
     IEnumerable<GroundEdge> Stretches(Vector2[] loop, Facing facing)
     {
         Vector2 Point(int i) => loop[(i + loop.Length) % loop.Length];
         Vector2 Way(int i) => Vector2.Normalize(Point(i + 1) - Point(i));
+        bool IsWet(int i) => waters.Any(water => water.Contains((Point(i) + Point(i + 1)) / 2));
         bool IsBrink(int i) => Way(i - 1).Y * Way(i).X - Way(i - 1).X * Way(i).Y > SharpTurn;
 
         // With the ground on the right, an edge that runs rightwards faces up.
         bool Faces(int i) => facing switch
         {
-            Facing.Up => Way(i).X >= flatness,
+            Facing.Up => Way(i).X >= flatness && !IsWet(i),
+            Facing.Flooded => Way(i).X >= flatness && IsWet(i),
             Facing.Down => -Way(i).X >= flatness,
             Facing.UpAndDown => MathF.Abs(Way(i).X) >= flatness,
             Facing.Sideways => MathF.Abs(Way(i).X) < flatness,

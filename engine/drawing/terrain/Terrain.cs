@@ -8,7 +8,7 @@ public sealed class Terrain : Visual
     /// <summary>How many pieces of ground stay dressed, so that a level that is played again need not be painted again.</summary>
     const int Remembered = 24;
 
-    static readonly List<(TerrainKit Kit, Outline[] Outlines, GroundTiles Tiles)> recent = [];
+    static readonly List<(TerrainKit Kit, Outline[] Outlines, Rect[] Waters, GroundTiles Tiles)> recent = [];
 
     [Authored] TerrainKit kit = null!;
 
@@ -25,13 +25,15 @@ public sealed class Terrain : Visual
         if (outlines.Length > 0 && Matrix3x2.Invert(matrix, out Matrix3x2 inverse))
         {
             canvas.Concat(matrix.ToSkia());
-            (tiles ??= Dress()).Draw(canvas, view.Through(inverse), tint);
+            (tiles ??= Dress(inverse)).Draw(canvas, view.Through(inverse), tint);
         }
     }
 
-    GroundTiles Dress()
+    GroundTiles Dress(Matrix3x2 fromWorld)
     {
-        int known = recent.FindIndex(piece => piece.Kit == kit && piece.Outlines.Length == outlines.Length
+        Rect[] waters = [.. Entity.Root.AllInChildren<WaterSurface>().Select(water => water.Box.Through(fromWorld)).Distinct()];
+        int known = recent.FindIndex(piece => piece.Kit == kit && piece.Waters.SequenceEqual(waters)
+            && piece.Outlines.Length == outlines.Length
             && piece.Outlines.Zip(outlines).All(pair => pair.First.Points.SequenceEqual(pair.Second.Points)));
         if (known >= 0)
         {
@@ -43,7 +45,7 @@ public sealed class Terrain : Visual
             recent.RemoveAt(0);
         }
 
-        recent.Add((kit, outlines, new GroundTiles(new GroundShape(Outline.Union(outlines), kit.Steepest), kit)));
+        recent.Add((kit, outlines, waters, new GroundTiles(new GroundShape(Outline.Union(outlines), waters, kit.Steepest), kit)));
         return recent[^1].Tiles;
     }
 }
