@@ -9,7 +9,7 @@ namespace Kobbler.Engine;
 public sealed class Backdrop : Visual
 {
     /// <summary>A taller view than this, such as a map's, enlarges the backdrop with it.</summary>
-    const float TallestView = 16;
+    const float TallestView = 16.1f;
 
     /// <summary>The farthest first.</summary>
     public List<BackdropLayer> Layers { get; set; } = [];
@@ -22,9 +22,12 @@ public sealed class Backdrop : Visual
 
     protected override SortingLayer DefaultLayer => SortingLayer.Backdrop;
 
+    /// <summary>The height in the world below which nothing shows through.</summary>
+    internal float SolidTop(SKCanvas canvas, Rect view) => Zoom(view) > 1 ? view.Bottom : view.Center.Y + CoveredBelow(canvas, -1, view);
+
     protected override void Draw(SKCanvas canvas, Rect view, Color tint)
     {
-        float zoom = MathF.Max(1, view.Height / TallestView);
+        float zoom = Zoom(view);
         canvas.Translate(view.Center.ToSkia());
         canvas.Scale(zoom);
         Rect sight = Rect.Around(Vector2.Zero, view.Size / zoom);
@@ -34,6 +37,8 @@ public sealed class Backdrop : Visual
             Layers[i].Draw(canvas, Origin(Layers[i], view), sight with { Bottom = bottom }, tint);
         }
     }
+
+    static float Zoom(Rect view) => MathF.Max(1, view.Height / TallestView);
 
     Vector2 Origin(BackdropLayer layer, Rect view)
     {

@@ -8,6 +8,7 @@ public sealed class Sky : Visual
     const int Rows = 256;
 
     SKImage? gradient;
+    Backdrop? backdrop;
 
     /// <summary>From the top of the view to its bottom, evenly spaced.</summary>
     [Authored] Color[] colors = null!;
@@ -16,8 +17,16 @@ public sealed class Sky : Visual
 
     protected override SortingLayer DefaultLayer => SortingLayer.Backdrop;
 
-    protected override void Draw(SKCanvas canvas, Rect view, Color tint) =>
-        canvas.DrawImage(gradient ??= Paint(), view.ToSkia(), Paints.Smooth, Paints.Image(tint));
+    protected override void Draw(SKCanvas canvas, Rect view, Color tint)
+    {
+        // Filling pixels is most of what a frame costs without a graphics card, so what the hills hide is left out.
+        float hidden = backdrop is { IsRunning: true, Alpha: 1 } ? backdrop.SolidTop(canvas, view) : view.Bottom;
+        float part = Maths.InverseLerp(view.Bottom, view.Top, hidden);
+        SKRect seen = (view with { Bottom = Maths.Lerp(view.Bottom, view.Top, part) }).ToSkia();
+        canvas.DrawImage(gradient ??= Paint(), new SKRect(0, part * Rows, 1, Rows), seen, Paints.Smooth, Paints.Image(tint));
+    }
+
+    protected override void OnCreate() => backdrop = Entity.FindInChildren<Backdrop>();
 
     protected override void OnDestroy() => gradient?.Dispose();
 

@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Kobbler.Tests;
+
+public sealed class SceneryTests : PictureTest
+{
+    const string Land = """
+        objects:
+          - { use: DownsBackdrop }
+          - { use: WaterArt, at: [4, -3], size: [3, 3] }
+          - Terrain: { kit: soil, outlines: [M -300 -20 V 0 H 3 V -4 H 5 V 0 H 300 V -20 Z] }
+          - { Sprite: { art: effects/dust }, Particles: { art: effects/dust, rate: 10, speed: 1 } }
+        """;
+
+    [FreshFact]
+    public void Ground_is_solid_across_tiles_and_joins_and_wears_turf_only_on_dry_floors()
+    {
+        Load("""
+            objects:
+              - { use: WaterArt, at: [5, -2], size: [4, 2] }
+              - Terrain: { kit: soil, outlines: [M -9 -7 V 0 H 0 V -7 Z, M 0 -7 V 0 H 3 V -2 H 9 V -7 Z, M -6 3 H -2 V 5 H -6 Z] }
+            """);
+        Camera.Background = Color.Clear;
+        Camera.Entity.Position = new Vector2(0.013f, 0.007f);
+        Shoot();
+
+        Assert.All(Enumerable.Range(-300, 600), x => Assert.Equal(255, At(x / 40f, -5).Alpha));
+        Assert.All(Enumerable.Range(4, 230), y => Assert.Equal(255, At(-1, -y / 40f).Alpha));
+        Assert.True(At(0, -1).Red > 100, "The join of two outlines is inked.");
+        bool[] turf = [.. new[] { At(-4, -0.22f), At(-4, 4.78f), At(-4, 3.22f), At(5, -2.22f) }.Select(color => color.Green > color.Red)];
+        Assert.Equal([true, true, false, false], turf);
+    }
+
+    [FreshTheory]
+    [InlineData(400, 300)]
+    [InlineData(490, 210)]
+    public void A_backdrop_has_no_edge_wherever_the_camera_goes(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Camera.Size = 32f / 3 * height / width;
+        Camera.Background = Color.Clear;
+        Load("use: DownsBackdrop");
+        foreach (Vector2 place in new Vector2[] { new(0, 0), new(-71.3f, 300), new(433.7f, -300), new(39.1f, 11) })
+        {
+            Camera.Entity.Position = place;
+            SKBitmap picture = Shoot();
+            Assert.DoesNotContain(picture.Pixels, pixel => pixel.Alpha < 255);
+            Assert.All(Enumerable.Range(0, width), x => Assert.True(picture.GetPixel(x, height - 1) is var c && c.Green > c.Red));
+        }
+    }
+
+    [FreshFact]
+    public void Pixels_are_made_only_for_drawing_kept_over_a_reload_and_held_to_a_budget()
+    {
+        Scene scene = Load(Land);
+        Seconds(1);
+        Assert.Equal(0, Rasters.Bytes);
+
+        for (int i = 0; i < 30; i++)
+        {
+            Shoot();
+        }
+
+        long warm = Rasters.Bytes;
+        Scenes.Unload(scene);
+        Load(Land);
+        Shoot();
+        Assert.Equal(warm, Rasters.Bytes);
+
+        SKColor before = At(-3, -2);
+        for (int x = -280; x <= 280; x += 14)
+        {
+            Camera.Entity.Position = new Vector2(x, -4);
+            Shoot();
+        }
+
+        Assert.InRange(Rasters.Bytes, warm, 14L * Screen.Width * Screen.Height * 4);
+        Rasters.ReleaseAll();
+        Camera.Entity.Position = Vector2.Zero;
+        Shoot();
+        Assert.Equal(before, At(-3, -2));
+    }
+
+    [FreshFact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        Load(Land);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        SKCanvas canvas = surface.Canvas;
+        long allocated = 0;
+        for (int i = 0; i < 60; i++)
+        {
+            Frames(3);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Renderer.Draw(canvas);
+            allocated += i < 50 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
+    }
+}

@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Kobbler.Tests;
+
+public sealed class VisualTests : PictureTest
+{
+    [FreshFact]
+    public void Parts_are_sorted_tinted_flipped_and_hidden_with_their_sprite()
+    {
+        Load($$"""
+            objects:
+              - name: Whole
+                Sprite: { sortingLayer: Player, color: "#ff00ff" }
+                objects: [{ at: [2, 0], Line: { {{Square}}, color: "#ffff00", sortingOrder: 99 } }]
+              - { at: [2, 0], Line: { {{Square}}, color: "#0000ff", sortingLayer: Enemy } }
+            """);
+        var whole = Named("Whole").Get<Sprite>();
+        Shoot();
+        Assert.Equal(SKColors.Red, At(2, 0));
+
+        whole.SortingLayer = SortingLayer.Enemy;
+        Shoot();
+        Assert.Equal(SKColors.Blue, At(2, 0));
+
+        whole.FlipX = true;
+        Shoot();
+        Assert.Equal(SKColors.Red, At(-2, 0));
+
+        whole.Enabled = false;
+        Shoot();
+        Assert.Equal(SKColors.Black, At(-2, 0));
+    }
+
+    [FreshFact]
+    public void A_mask_cuts_and_a_stage_withholds()
+    {
+        Load($$"""
+            objects:
+              - { Mask: { size: [2, 2], offset: [1, 0] }, objects: [{ Line: { {{Square}} } }] }
+              - { at: [4, 0], Stage: {}, objects: [{ Line: { {{Square}} } }] }
+            """);
+        Shoot();
+        Assert.Equal([SKColors.White, SKColors.Black, SKColors.Black], [At(0.3f, 0), At(-0.3f, 0), At(4, 0)]);
+    }
+
+    [FreshTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Fitted_art_fills_its_box_without_a_seam(bool tiled)
+    {
+        Load($$"""{ at: [0.013, 0], Sprite: { art: downs/plank, size: [13, 1], border: [0.3, 0.15], tiled: {{tiled}} } }""");
+        Camera.Background = Color.Clear;
+        Shoot();
+        Assert.All(Enumerable.Range(-254, 508), x => Assert.Equal(255, At(x / 40f, 0).Alpha));
+        Assert.Equal([0, 0, 0], new int[] { At(6.6f, 0).Alpha, At(-6.6f, 0).Alpha, At(0, 0.6f).Alpha });
+    }
+
+    [FreshFact]
+    public void The_iris_closes_on_its_focus()
+    {
+        Camera.Background = Color.White;
+        Iris iris = Camera.Add<Iris>();
+        iris.FocusPoints.Add(new Entity("Focus") { Position = new Vector2(5, 3) });
+        iris.Transitioning = true;
+        foreach (var (cutoff, near, far) in new[] { (1.25f, true, true), (2.3f, true, false), (2.5f, false, false) })
+        {
+            iris.Cutoff = cutoff;
+            Shoot();
+            Assert.Equal((near, far), (At(5, 3) == SKColors.White, At(-7.9f, -5.9f) == SKColors.White));
+        }
+    }
+
+    [FreshFact]
+    public void A_blurred_still_keeps_the_screen_as_it_was()
+    {
+        Scene scene = Load($"Line: {{ {Square} }}");
+        var still = new BlurredStill();
+        Renderer.AddOverlay(Renderer.Interface, still.Draw);
+        still.Capture();
+        Shoot();
+        Scenes.Unload(scene);
+        Shoot();
+        Assert.InRange(At(0, 0.55f).Red, 40, 200);
+
+        still.Clear();
+        Shoot();
+        Assert.Equal(SKColors.Black, At(0, 0));
+    }
+
+    [FreshFact]
+    public void Bubbles_end_at_the_surface_and_their_emitter_after_them()
+    {
+        Load("""
+            objects:
+              - name: Bubbles
+                Particles: { art: effects/dust, burst: 9, life: 60, speed: [1, 2], direction: 90, surface: 2, destroyWhenDone: true }
+            """);
+        Entity bubbles = Named("Bubbles");
+        Seconds(0.9f);
+        Assert.Equal(9, bubbles.Get<Particles>().Count);
+        Seconds(1.2f);
+        Assert.False(bubbles.IsAlive);
+    }
+}

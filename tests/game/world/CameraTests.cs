@@ -1,0 +1,150 @@
+namespace Kobbler.Tests;
+
+public sealed class CameraTests : GameTest
+{
+    const string Ground = "M -40 -30 V 0 H 90 V -30 Z";
+
+    static PlayerBall Ball => PlayerBalls.AlivePlayerBalls[0];
+
+    [FreshFact]
+    public void Every_screen_shows_the_same_width()
+    {
+        Boot();
+        (int Width, int Height, float Size, float BarX, float BarY, float Hidden, float Tall)[] screens =
+        [
+            (1024, 768, 8, 0, 0, 0, 1),
+            (1280, 800, 6.666667f, 0, 0, 0, 0.4f),
+            (1920, 1080, 6, 0, 0, 0, 0),
+            (2340, 1080, 4.923077f, 0, 0, 0.7538465f, 0),
+            (2560, 1080, 4.569471f, 0.0076016f, 0, 1, 0),
+            (1080, 1080, 8, 0, 0.1247186f, 0, 1),
+        ];
+        foreach (var screen in screens)
+        {
+            Screen.Resize(screen.Width, screen.Height);
+            Frames();
+            Camera camera = Camera.Main!;
+            Assert.Equal(
+                [screen.Size, screen.BarX, screen.BarY, screen.Hidden, screen.Tall],
+                [camera.Size, camera.Viewport.Left, camera.Viewport.Bottom, CameraSize.WideHiddenPartRatio, CameraSize.TallRatio],
+                (a, b) => MathF.Abs(a - b) < 1e-4f);
+            Assert.Equal(21.33f, CameraSize.Width, 0.02f);
+        }
+    }
+
+    [Fact]
+    public void The_node_curve_runs_on_beyond_its_ends_and_sheds_level_nodes()
+    {
+        var offset = new CameraOffsetY();
+        new Vector2[] { new(0, 1), new(1, 1), new(2, 1), new(3, 1), new(4, 2) }.ToList().ForEach(offset.AddNode);
+        offset.RemoveExtraNodes();
+        Assert.Equal([0, 3, 4], offset.OffsetNodes.Select(node => node.X));
+        Assert.Equal([1, 1.5f, 4], new[] { -5, 3.5f, 6 }.Select(offset.GetCameraNodesOffsetAt));
+    }
+
+    [FreshTheory]
+    [InlineData(16, 9, 2.5f, "", 2.5f)]
+    [InlineData(16, 9, -19, "", -14)]
+    [InlineData(4, 3, 40, "", 22)]
+    [InlineData(7, 3, 2.5f, "", 2.07f)]
+    [InlineData(7, 3, 12, "", 10.57f)]
+    [InlineData(7, 3, -15, "", -11.57f)]
+    [InlineData(16, 9, 2.5f, "CameraOffsetYEffectVolume2: {}", 2)]
+    [InlineData(7, 3, 2.5f, "CameraOffsetYEffectLevel75: {}", 1.88f)]
+    [InlineData(16, 9, -5, "CameraOffsetYOverrideEffectVolume4: {}", -0.53f)]
+    [InlineData(16, 9, 9, "CameraOffsetYOverrideEffectLevel50: {}", -2.93f)]
+    [InlineData(16, 9, 9, "CameraOffsetYOverrideEffectLevel74: {}", 1.87f)]
+    [InlineData(16, 9, -3, "CameraOffsetYOverrideEffectLevel66Center: {}", -3)]
+    [InlineData(16, 9, 3, "CameraOffsetYOverrideEffectLevel66Center: {}", 0.67f)]
+    [InlineData(16, 9, 3, "CameraOffsetYOverrideEffectVolume5Center: {}", 0.67f)]
+    [InlineData(16, 9, 2.5f, "CameraOffsetYWideEffectShowHidden: { effectCurve: 2 }", 2.5f)]
+    [InlineData(7, 3, 2.5f, "CameraOffsetYWideEffectShowHidden: { effectCurve: 2 }", 4.07f)]
+    [InlineData(7, 3, 2.5f, "CameraGlobalWideOffsetY: { isActive: true, maxOffset: 0.5 }", 4.35f)]
+    public void The_framed_height_is_the_curve_bent_by_effects_within_bounds(int wide, int high, float node, string effect, float height)
+    {
+        Screen.Resize(wide * 120, high * 120);
+        Start($"heights: [[0, {node}]], /LevelCamera: {{ {effect} }}");
+        Seconds(3);
+        Assert.Equal(height, LevelCamera.Position.Y, 0.03f);
+    }
+
+    [FreshTheory]
+    [InlineData(50)]
+    [InlineData(144)]
+    public void The_camera_starts_on_the_ball_looks_ahead_and_never_judders(int rate)
+    {
+        Start("heights: [[0, 3]]", start: 20);
+        Frames();
+        Assert.InRange(Vector2.Distance(LevelCamera.Camera.DrawnView.Center, new Vector2(20, 3)), 0, 1);
+
+        Seconds(0.5f);
+        Input.Feed(Control.Right, true);
+        Seconds(4);
+        Assert.InRange(LevelCamera.Position.X - Ball.Entity.Position.X, 2, 5);
+
+        Runtime.Tick(1f / rate);
+        for (int i = 0; i < rate; i++)
+        {
+            var (view, ball) = (LevelCamera.Camera.DrawnView.Left, Ball.Entity.DrawMatrix.Translation.X);
+            Runtime.Tick(1f / rate);
+            float moved = LevelCamera.Camera.DrawnView.Left - view;
+            Assert.Equal(Ball.Body.Velocity.X / rate, moved, 0.003f);
+            Assert.Equal(Ball.Entity.DrawMatrix.Translation.X - ball, moved, 0.003f);
+        }
+    }
+
+    [FreshFact]
+    public void A_following_camera_lets_a_jump_go_by_and_keeps_up_with_a_fall()
+    {
+        Start("camera: FollowingCamera", bounds: "[-30, -90, 200, 30]", start: 84);
+        Seconds(1);
+        float rest = LevelCamera.Position.Y;
+        Input.Feed(Control.Up, true);
+        Seconds(0.6f);
+        Assert.True(Ball.Entity.Position.Y > 3);
+        Assert.Equal(rest, LevelCamera.Position.Y, 0.1f);
+
+        Input.Feed(Control.Up, false);
+        Input.Feed(Control.Right, true);
+        Until(() =>
+        {
+            Assert.True(LevelCamera.Camera.View.Grown(-1).Contains(Ball.Entity.Position), $"The ball is lost at {Ball.Entity.Position}.");
+            return Ball.Entity.Position.Y < -60;
+        });
+    }
+
+    [FreshTheory]
+    [InlineData(16, 9, "ApplyFall", 2, 0)]
+    [InlineData(7, 3, "ApplyFall", 2, -3)]
+    [InlineData(7, 3, "ApplyKillEffect", 0, 0)]
+    public void The_target_outlives_the_ball_and_drifts_only_after_a_fall(int wide, int high, string death, float x, float y)
+    {
+        Screen.Resize(wide * 120, high * 120);
+        Start("heights: [[0, 3]]");
+        Seconds(0.5f);
+        Vector2 place = Ball.Entity.Position;
+        Ball.Body.Velocity = new Vector2(9, 0);
+        Ball.Entity.Send(death, requireReceiver: true);
+        Seconds(1);
+        Assert.InRange(Vector2.Distance(place + new Vector2(x, y), LevelCamera.Framing.TargetsMidPoint), 0, 0.02f);
+    }
+
+    [FreshFact]
+    public void An_object_is_seen_only_once_it_is_well_inside_the_view()
+    {
+        Start("heights: [[0, 3]]");
+        Frames();
+        Entity box = Entity.Build("Box", null, entity => entity.Add<BoxCollider>().Add<CameraVisionTarget>());
+        var target = box.Get<CameraVisionTarget>();
+        float edge = LevelCamera.Camera.View.Right + box.Get<Collider>().Bounds.Width / 2;
+        box.Position = new Vector2(edge - 1.2f, 3);
+        Assert.Equal((false, true), (target.IsVisible(), target.IsVisibleVerticallyWithFraming(1)));
+        box.Position = new Vector2(edge - 1.5f, 3);
+        Assert.True(target.IsVisible());
+    }
+
+    void Start(string camera, string bounds = "[-30, -20, 90, 30]", float start = 0) => StartFixture($$"""
+        { use: Level, bounds: {{bounds}}, {{camera}},
+          objects: [{ use: Ground, outlines: [{{Ground}}] }, { use: Start, at: [{{start}}, 0], StartPoint: { startRotation: 0 } }] }
+        """);
+}
