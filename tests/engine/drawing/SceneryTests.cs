@@ -45,7 +45,9 @@ public sealed class SceneryTests : PictureTest
             Camera.Entity.Position = place;
             SKBitmap picture = Shoot();
             Assert.DoesNotContain(picture.Pixels, pixel => pixel.Alpha < 255);
-            Assert.All(Enumerable.Range(0, width), x => Assert.True(picture.GetPixel(x, height - 1) is var c && c.Green > c.Red));
+
+            // The fields are green or yellow, and the foot of the sky is orange.
+            Assert.DoesNotContain(picture.Pixels[^width..], pixel => pixel.Red > pixel.Green + 25);
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class CameraTests : GameTest
         }
     }
 
-    [Fact]
+    [FreshFact]
     public void The_node_curve_runs_on_beyond_its_ends_and_sheds_level_nodes()
     {
         var offset = new CameraOffsetY();

@@ -7,7 +7,7 @@ public sealed class CameraOffsetYOverrideEffectFollow : CameraOffsetYOverrideEff
     [Authored] float headroom = 1.2f;
 
     /// <summary>How far the ball may rise from its floor before the view goes with it.</summary>
-    [Authored] float jump = 3.2f;
+    [Authored] float jump = 3.6f;
 
     float? floor;
 
