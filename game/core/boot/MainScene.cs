@@ -33,6 +33,7 @@ public static class MainScene
         PlayerSkins.LoadPlayerSkins();
         Language.Start();
         Interface.Build();
+        DebugPanel.Install();
     }
 
     static void AddCore(Entity core)

@@ -3,13 +3,10 @@ namespace Kobbler.Game;
 /// <summary>A number pad, which the keyboard's digits work too. It answers when the last digit is in or it is closed.</summary>
 sealed class PinEntry(PinEntry.Request request, Popup view, Widget[] dots) : Component
 {
-    const string EraseAction = "ErasePinDigit";
     const float KeySize = 112;
     const float KeyPitch = 146;
 
     string typed = "";
-
-    static PinEntry() => Input.Bind(EraseAction, Control.Backspace);
 
     public sealed record Request(string Pin, string Message, Action<bool> Answered);
 
@@ -41,7 +38,7 @@ sealed class PinEntry(PinEntry.Request request, Popup view, Widget[] dots) : Com
             Type(digit);
         }
 
-        if (Input.Pressed(EraseAction))
+        if (Input.Pressed(Control.Backspace))
         {
             Erase();
         }

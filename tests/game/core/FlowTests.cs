@@ -5,6 +5,7 @@ public sealed class FlowTests : GameTest
     /// <summary>A level with nothing to play: these tests send the flow its events themselves.</summary>
     internal const string Level = """
         CheckpointIndex: {}
+        LevelScore: {}
         objects:
           - { name: Early, tag: Star, ObjectScore: { objectScore: 10 }, BeforeCheckpointTakenEffect: { checkpointIndex: 1 } }
           - { name: Late, tag: Star, ObjectScore: { objectScore: 20 }, BeforeCheckpointTakenEffect: { checkpointIndex: 2 } }
