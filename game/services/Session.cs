@@ -10,6 +10,15 @@ public sealed class Session : Component
     /// <summary>Not raised for the first focus after launch.</summary>
     public static event Action Resumed = () => { };
 
+    // The engine reports only changes, and a window usually opens with the focus.
+    protected override void OnStart()
+    {
+        if (Runtime.HasFocus && !focusOnStart)
+        {
+            OnFocusChanged(true);
+        }
+    }
+
     protected override void OnFocusChanged(bool focused)
     {
         if (!focused)

@@ -13,6 +13,7 @@ public static class MainScene
         Host.Settings = options.Settings ?? Settings.Load();
         folderLock = options.DataFolder is { } folder ? FolderLock.Take(folder) : null;
         SavedValues.Open();
+        LocalServices.Install(options.DataFolder, Host.Settings.Services);
         Install();
     }
 
@@ -28,11 +29,13 @@ public static class MainScene
     {
         Add("Camera", camera => camera.Add<Camera>().Add<CameraSize>());
         Add("Core", AddCore);
+        Add("Services", ServiceComponents.AddTo);
         Add("Input", input => input.Add<InputSystem>().Add<PlayerInput>());
         Add("TweenWarmUp", warmUp => warmUp.Add<Sprite>().Add<TweenWarmUp>());
         PlayerSkins.LoadPlayerSkins();
         Language.Start();
         Interface.Build();
+        LocalServices.AddScreens(Canvas.Main!.Entity);
         DebugPanel.Install();
     }
 

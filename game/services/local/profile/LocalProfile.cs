@@ -1,0 +1,62 @@
+using System.Text.Json;
+
+namespace Kobbler.Game;
+
+/// <summary>What the game service knows of the player. Like a real one's records, nothing here ever gets worse.</summary>
+public sealed class LocalProfile
+{
+    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { WriteIndented = true, RespectNullableAnnotations = true };
+
+    string? path;
+    byte[] saved = [];
+
+    public bool SignedOut { get; set; }
+
+    /// <summary>By achievement, the steps reached. One that has no steps counts 1 when unlocked.</summary>
+    public SortedDictionary<int, int> Steps { get; init; } = [];
+
+    public long? BestTotalMilliseconds { get; set; }
+
+    /// <summary>A damaged file is set aside. With no path, the profile lasts only for the run.</summary>
+    public static LocalProfile Load(string? path)
+    {
+        LocalProfile? profile = null;
+        bool usable = !File.Exists(path) || Files.Try("read the profile", () => profile = ReadOrSetAside(path));
+        profile ??= new LocalProfile();
+
+        // A file that could not be read may well be sound, so it is not written over.
+        profile.path = usable ? path : null;
+        profile.saved = JsonSerializer.SerializeToUtf8Bytes(profile, Json);
+        return profile;
+    }
+
+    public int StepsOf(AchievementDefinition achievement) =>
+        Math.Clamp(Steps.GetValueOrDefault(achievement.Index), 0, achievement.TotalSteps);
+
+    public bool HasCompleted(AchievementDefinition achievement) => StepsOf(achievement) == achievement.TotalSteps;
+
+    /// <summary>Writes what has changed. False when the disk refused; the next save tries again.</summary>
+    public bool Save()
+    {
+        byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(this, Json);
+        return path == null || bytes.SequenceEqual(saved) || Files.Try("save the profile", () =>
+        {
+            AtomicFile.Write(path, bytes);
+            saved = bytes;
+        });
+    }
+
+    static LocalProfile? ReadOrSetAside(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<LocalProfile>(File.ReadAllBytes(path), Json);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The profile cannot be read and is set aside: {error.Message}");
+            Files.SetAside(path);
+            return null;
+        }
+    }
+}

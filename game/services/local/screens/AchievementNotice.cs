@@ -1,0 +1,41 @@
+namespace Kobbler.Game;
+
+/// <summary>Slides a card in at the foot of the screen for each achievement just completed. It takes no input.</summary>
+sealed class AchievementNotice(LocalGameService service) : Component
+{
+    const float Hidden = -110;
+    const float Shown = 110;
+    const float SlideSeconds = 0.4f;
+    const float StaySeconds = 2.6f;
+
+    readonly Queue<AchievementDefinition> waiting = [];
+    Entity? card;
+
+    public static Layout Layout(LocalGameService service) => Ui.Box("AchievementNotice").With(new AchievementNotice(service));
+
+    protected override void OnCreate() => service.Completed += waiting.Enqueue;
+
+    protected override void OnUpdate()
+    {
+        if (card is not { IsAlive: true } && waiting.TryDequeue(out var achievement))
+        {
+            card = Card(achievement).Spawn(Entity);
+            Run(SlideInAndOut(card));
+        }
+    }
+
+    static IEnumerable<Wait> SlideInAndOut(Entity card)
+    {
+        Audio.Play("get_achievement");
+        card.MoveLocalTo(new Vector2(0, Shown), SlideSeconds).Eased(Ease.OutBack).InRealTime();
+        yield return Wait.RealSeconds(SlideSeconds + StaySeconds);
+        card.MoveLocalTo(new Vector2(0, Hidden), SlideSeconds).Eased(Ease.InQuad).InRealTime().OnComplete(card.Destroy);
+    }
+
+    static Layout Card(AchievementDefinition achievement) => Ui.Box("Notice").At(Anchor.Bottom, 0, Hidden).Sized(620, 128)
+        .With(new Felt(Cloth.Cream) { Lip = 8 })
+        .Holding(
+            Badge.Layout(achievement, earned: true).At(Anchor.Left, 50).Scaled(1.15f),
+            ServiceScreen.Line("ACHIEVEMENT_EARNED", 25).Inset(150, 44, 22, 72).Set<Label>(label => label.FillColor = Color.Hex(0xa85a1a)),
+            ServiceScreen.Line(achievement.TitleTerm, 40).Inset(150, 44, 52, 20));
+}
