@@ -29,7 +29,7 @@ public sealed class SharedFolderTests : IDisposable
 
     sealed class Installation : ServicesTest
     {
-        public Installation(string folder) => BootServices(With(new() { SnapshotFolder = "../shared" }) with { DataFolder = folder });
+        public Installation(string folder) => BootServices(With(new() { SnapshotFolder = "../both" }) with { DataFolder = folder });
 
         public void PlayStory()
         {

@@ -30,7 +30,7 @@ sealed class AchievementsScreen(PagingView pages, Image[] dots) : Component
                 Kit.Row("Dots", 12, dots).At(Anchor.Bottom, 0, 48),
                 Arrow("previous", () => pages.Page--).At(Anchor.Left, -84),
                 Arrow("next", () => pages.Page++).At(Anchor.Right, 84),
-                Tally(all.Count(profile.HasCompleted), all.Count).At(Anchor.TopRight, -200, 14))
+                Tally(all.Count(profile.HasCompleted), all.Count).At(Anchor.TopRight, -6, 66))
             .With(new AchievementsScreen(pages, [.. dots.Select(picture => picture.Get<Image>())]));
     }
 

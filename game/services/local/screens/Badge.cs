@@ -5,24 +5,16 @@ static class Badge
 {
     const float Size = 132;
 
-    // Dim enough to read as not yet earned, clear enough to be wanted.
-    static readonly Color Unearned = Color.Hex(0x9c90b4);
-
     public static Layout Layout(AchievementDefinition achievement, bool earned) =>
         Layout(achievement.Felt, achievement.Motif, achievement.Pin, earned);
 
     public static Layout Layout(string felt, string motif, string? pin, bool earned)
     {
-        Layout Tinted(Layout picture) => picture.Set<Image>(image => image.Color = earned ? Color.White : Unearned);
+        Layout Patch(string cloth, string picture, float pictureSize, string haze) =>
+            Felt(cloth).Holding(ServiceScreen.Motif(picture).At(0, 0).Sized(pictureSize)).Holding(earned ? [] : [Felt(haze)]);
 
-        Layout badge = Ui.Box("Badge").Sized(Size).Holding(
-            Felt(earned ? "rosette" : "rosette-plain"),
-            Tinted(Felt(felt)),
-            Tinted(ServiceScreen.Motif(motif).At(0, 0).Sized(96)));
-        return pin == null ? badge : badge.Holding(
-            Ui.Box("Pin").At(45, -41).Sized(Size).Holding(
-                Tinted(Felt("pin")),
-                Tinted(ServiceScreen.Motif(pin).At(0, 0).Sized(42))));
+        Layout badge = Ui.Box("Badge").Sized(Size).Holding(Felt(earned ? "rosette" : "rosette-plain"), Patch(felt, motif, 96, "haze"));
+        return pin == null ? badge : badge.Holding(Patch("pin", pin, 42, "pin-haze").At(45, -41).Sized(Size));
     }
 
     static Layout Felt(string part) => Ui.Picture($"achievements/felts#{part}");
