@@ -1,10 +1,8 @@
 namespace Kobbler.Tests;
 
 /// <summary>A level's furniture: spawn points, checkpoints, stars, zones and the exit.</summary>
-public class CourseTests : GameTest
+public class CourseTests : CourseTest
 {
-    static PlayerBall Ball => PlayerBalls.AlivePlayerBall(1)!;
-
     [FreshFact]
     public void AResumeKeepsWhatLayBeforeTheCheckpointAndGivesBackTheRest()
     {
@@ -116,14 +114,4 @@ public class CourseTests : GameTest
         Until(() => Named("Bed").Position.X > 32);
         Assert.Equal(0.8f, Named("Bed").Position.Y, 0.1f);
     }
-
-    static string Course(string objects) => $$"""
-        use: WindmillDowns
-        bounds: [-10, -8, 60, 14]
-        heights: [[0, 2], [60, 2]]
-        ground: [M -12 -10 V 0 H 62 V -10 Z]
-        objects:
-        - { use: Start }
-        {{objects}}
-        """;
 }

@@ -1,0 +1,73 @@
+namespace Kobbler.Tests;
+
+public class ButtonTests : CourseTest
+{
+    [FreshFact]
+    public void AHoldDoorRisesHangsForItsDelayAndDrops()
+    {
+        StartFixture(Course("""
+            - { use: HoldDoorButton, at: [8, 0], door: Door, delay: 2 }
+            - { use: HoldDoorButton, at: [14, 0], door: Other }
+            - { use: HoldDoor, name: Door, at: [20, 0], travel: 3 }
+            - { use: HoldDoor, name: Other, at: [24, 0] }
+            - { use: Crate, name: Weight, at: [8, 1.2] }
+            """));
+        var door = Named("Door");
+        Seconds(3);
+        Assert.Equal((3, 0), (Math.Round(door.Position.Y, 1), Math.Round(Named("Other").Position.Y, 1)));
+
+        Named("Weight").Destroy();
+        Seconds(2.9f);
+        Assert.Equal(3, door.Position.Y, 0.1f);
+        Seconds(1.2f);
+        Assert.Equal("Close", door.Get<StateMachine>().ActiveStateName);
+    }
+
+    [FreshFact]
+    public void ACratePushedOntoAButtonBringsAPlatformOutOfTheGround()
+    {
+        StartFixture(Course("""
+            - { use: Crate, name: Crate, at: [3, 0.7] }
+            - { use: HoldPlatformButton, at: [8, 0], platform: Step }
+            - { use: HoldPlatform, name: Step, at: [20, -1], direction: 90, travel: 3 }
+            """));
+        Input.Feed(Control.Right, true);
+        Until(() => Named("Crate").Position.X > 7.2f);
+        Input.Feed(Control.Right, false);
+        Seconds(3);
+        Assert.Equal(2, Named("Step").Position.Y, 0.1f);
+    }
+
+    [FreshTheory]
+    [InlineData("at: [20, 0]")]
+    [InlineData("at: [20, 0.9], angle: 90")]
+    public void ARollingBallPressesAButtonForGood(string place)
+    {
+        StartFixture(Course($$"""
+            - { use: PressDoorButton, name: Button, {{place}}, door: Door, /Cap: { PressButtonToHidingPlatformConnector: { pressHidingPlatform: Step } } }
+            - { use: PressDoor, name: Door, at: [40, 0], travel: 3 }
+            - { use: PressPlatform, name: Step, at: [44, 5], travel: 3 }
+            """));
+        Input.Feed(Control.Right, true);
+        Until(() => Named("Cap").Get<PressButton>().IsPressed, 4);
+        Seconds(2);
+        Assert.Equal(3, Named("Door").Position.Y, 0.1f);
+        Assert.Equal(47, Named("Step").Position.X, 0.1f);
+        Assert.Equal(0.25f, Vector2.Distance(Named("Cap").Position, Named("Button").Position), 0.01f);
+    }
+
+    [FreshFact]
+    public void PlatformsAndBalksKeepTheirRhythm()
+    {
+        StartFixture(Course("""
+            - { use: AutoPlatform, name: First, at: [10, 4], travel: 3, speed: 3, delay: 1 }
+            - { use: AutoPlatform, name: Second, at: [10, 6], travel: 3, speed: 3, delay: 1, inside: false }
+            - { use: Balk, name: Balk, at: [20, 2], travel: [0, 3] }
+            """));
+        Seconds(1.6f);
+        Assert.Equal([13, 10, 5], [Math.Round(Named("First").Position.X), Math.Round(Named("Second").Position.X), Math.Round(Named("Balk").Position.Y)]);
+        Assert.False(Named("Second").Get<Body>().Simulated);
+        Seconds(2);
+        Assert.Equal([10, 13, 2], [Math.Round(Named("First").Position.X), Math.Round(Named("Second").Position.X), Math.Round(Named("Balk").Position.Y)]);
+    }
+}
