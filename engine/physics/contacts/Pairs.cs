@@ -17,7 +17,8 @@ static class Pairs
         // Triggers are left to overlap queries: the library's own report a step late and miss sleeping bodies.
         world.ContactManager.ContactFilter = (a, b) =>
             a.Tag is Collider { IsTrigger: false } first && b.Tag is Collider { IsTrigger: false } second
-            && Layers.MaskFor(first.LayerIndex).Contains(second.LayerIndex);
+            && Layers.MaskFor(first.LayerIndex).Contains(second.LayerIndex)
+            && !SlidesThrough(first, second) && !SlidesThrough(second, first);
         world.ContactManager.PreSolve = OnPreSolve;
     }
 
@@ -154,4 +155,8 @@ static class Pairs
             }
         }
     }
+
+    /// <summary>What runs on a rail fixed to the world passes through the ground: a door into its slot, a button into the floor.</summary>
+    static bool SlidesThrough(Collider moving, Collider ground) =>
+        ground.Body is null && moving.Body?.Find<SliderJoint>() is { Connected: null, CollideConnected: false };
 }
