@@ -108,7 +108,8 @@ public sealed class Raster
         bool opaque = lastClear < 0;
         int solidRows = opaque ? bitmap.Height : bitmap.Height - 1 - lastClear / bitmap.Width;
         SolidTop = solidRows > 1 ? whole.Bottom + (solidRows - 1) / density.Y : SolidTop;
-        image = SKImage.FromPixelCopy(opaque ? part.Info.WithAlphaType(SKAlphaType.Opaque) : part.Info, part.GetPixels(), part.RowBytes);
+        SKImageInfo format = opaque ? part.Info.WithAlphaType(SKAlphaType.Opaque) : part.Info;
+        image = SKImage.FromPixelCopy(format, part.GetPixels(), part.RowBytes);
         Bytes = (long)part.RowBytes * used.Height;
         area = new Rect(
             whole.Min + new Vector2(used.Left, bitmap.Height - used.Bottom) / density,

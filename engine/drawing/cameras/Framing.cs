@@ -45,7 +45,7 @@ public sealed class Framing : Component
     /// <summary>Some target has influence.</summary>
     public bool IsFollowing => targets.Exists(static target => target.Entity.IsAlive && target.Influence != Vector2.Zero);
 
-    /// <summary>The camera is put straight on the framed point, in every frame: it has no smoothness, or has yet to find a target.</summary>
+    /// <summary>It is put straight on the framed point in every frame: it has no smoothness, or has yet to find a target.</summary>
     public bool IsSnapping => Smoothness == Vector2.Zero || !hasFollowed;
 
     Camera Camera => field ??= Get<Camera>();

@@ -12,7 +12,11 @@ public sealed class Clip
     Clip(string name, Node node, Node? sheet)
     {
         Name = name;
-        Sheet = (node[SheetKey] ?? sheet) is { } named ? Art.Find(named.Text) ?? throw named.Error($"there is no art '{named.Text}'") : null;
+        if ((node[SheetKey] ?? sheet) is { } named)
+        {
+            Sheet = Art.Find(named.Text) ?? throw named.Error($"there is no art '{named.Text}'");
+        }
+
         Loops = node["loop"]?.As<bool>() ?? false;
         float? length = node["length"]?.Number;
         Parts =
@@ -21,7 +25,10 @@ public sealed class Clip
             .. node["parts"]?.Entries.Select(part => new ClipPart(part.Key, part.Value, part.Value.Entries, length)) ?? [],
         ];
         Length = length ?? Parts.Max(part => part.End);
-        Events = [.. node["events"]?.Entries.Select(entry => (TimeOf(entry.Value.With(entry.Key)), entry.Value.Text)).Order() ?? Enumerable.Empty<(float, string)>()];
+        Events = node["events"]?.Entries
+            .Select(entry => (Time: TimeOf(entry.Value.With(entry.Key)), entry.Value.Text))
+            .OrderBy(call => call.Time)
+            .ToArray() ?? [];
         foreach (ClipPart part in Parts)
         {
             // Without a sheet of its own, a clip takes its groups from the sheet of whichever player plays it.

@@ -17,6 +17,7 @@ sealed class ClipPart
             switch (channel)
             {
                 case "art":
+                    Source = keys;
                     Art = keys.IsList
                         ? Frames(keys, length ?? throw keys.Error("a list of frames needs the clip's length"))
                         : Keys<string>.Read(keys, ease, key => key.Text);

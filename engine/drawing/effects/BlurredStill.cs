@@ -43,7 +43,8 @@ public sealed class BlurredStill
         {
             canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawImage(image, SKRect.Create(Screen.Width, Screen.Height), Paints.Smooth, Paints.Image(Color.White with { A = Alpha }));
+            SKPaint paint = Paints.Image(Color.White with { A = Alpha });
+            canvas.DrawImage(image, SKRect.Create(Screen.Width, Screen.Height), Paints.Smooth, paint);
             canvas.Restore();
         }
     }

@@ -54,7 +54,8 @@ public sealed class Backdrop : Visual
         float height = float.NegativeInfinity;
         for (int i = index + 1; i < Layers.Count; i++)
         {
-            if (Layers[i] is { Art: { } art, Extend: BackdropLayer.Side.Down, Wall: false, Color.A: 1 } near && near.Period <= art.Bounds.Width)
+            if (Layers[i] is { Art: { } art, Extend: BackdropLayer.Side.Down, Wall: false, Color.A: 1 } near
+                && near.Period <= art.Bounds.Width)
             {
                 height = MathF.Max(height, Origin(near, view).Y + art.SolidTop(canvas));
             }

@@ -23,7 +23,7 @@ sealed class GroundShape
         Path = path;
         this.waters = waters;
         flatness = MathF.Cos(float.DegreesToRadians(steepest));
-        Bounds = new Rect(new Vector2(path.Bounds.Left, path.Bounds.Top), new Vector2(path.Bounds.Right, path.Bounds.Bottom)).Grown(Reach);
+        Bounds = new Rect(path.Bounds.Left, path.Bounds.Top, path.Bounds.Right, path.Bounds.Bottom).Grown(Reach);
         ReadLoops();
         lie = MeasureLie();
     }

@@ -24,7 +24,8 @@ public sealed class TerrainStrata
         float reach = Thickness + 2 * Waver;
         var points = new SKPoint[2 * count];
         using var builder = new SKPathBuilder();
-        for (int seam = (int)MathF.Floor((area.Min.Y - lie.Max() - reach) / Spacing); seam * Spacing < area.Max.Y - lie.Min() + reach; seam++)
+        var (lowest, highest) = (area.Bottom - lie.Max() - reach, area.Top - lie.Min() + reach);
+        for (int seam = (int)MathF.Floor(lowest / Spacing); seam * Spacing < highest; seam++)
         {
             float phase = Noise.At(seam, 0, 1) * 40;
             float thickness = Thickness * (0.6f + 0.8f * Noise.At(seam, 0, 2));

@@ -7,8 +7,11 @@ public sealed class CameraOffsetYEffectLevel75 : CameraOffsetYEffect
     const float MinCameraHeight = 12;
     const float EffectHeight = 13.285f;
 
-    public override float GetEffect() =>
-        BaseEffect * (EffectHeight - Math.Clamp(CameraSize.Height, MinCameraHeight, EffectHeight)) / (EffectHeight - CameraSize.MinHeight);
+    public override float GetEffect()
+    {
+        float height = Math.Clamp(CameraSize.Height, MinCameraHeight, EffectHeight);
+        return BaseEffect * (EffectHeight - height) / (EffectHeight - CameraSize.MinHeight);
+    }
 
     protected override void OnCreate() => Get<CameraOffsetY>().WideEffectsEnabled = false;
 }

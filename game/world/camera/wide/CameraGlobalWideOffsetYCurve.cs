@@ -11,6 +11,7 @@ public sealed class CameraGlobalWideOffsetYCurve : Component
     protected override void OnStep()
     {
         Framing framing = Get<Framing>();
-        framing.Offset = framing.Offset with { Y = CameraSize.WideHiddenPartRatio * effectCurve.Evaluate(Get<CameraOffsetY>().Progress) };
+        float offset = effectCurve.Evaluate(Get<CameraOffsetY>().Progress);
+        framing.Offset = framing.Offset with { Y = CameraSize.WideHiddenPartRatio * offset };
     }
 }
