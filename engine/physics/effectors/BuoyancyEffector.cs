@@ -5,6 +5,12 @@ namespace Kobbler.Engine;
 /// <summary>A liquid whose surface lies at the height of its entity.</summary>
 public sealed class BuoyancyEffector : Effector
 {
+    /// <summary>The share of its weight that the liquid takes off a body that must sink.</summary>
+    const float SinkingLift = 0.65f;
+
+    /// <summary>How many times the drag such a body meets, so that it is seen to go under.</summary>
+    const float SinkingDrag = 3;
+
     /// <summary>Mass by area. A body with less floats, and one with more sinks.</summary>
     public float Density { get; set; } = 1;
 
@@ -16,7 +22,7 @@ public sealed class BuoyancyEffector : Effector
     /// <summary>The velocity of the current.</summary>
     public Vector2 Flow { get; set; }
 
-    /// <summary>Layers that are slowed but never borne up.</summary>
+    /// <summary>Layers whose bodies go slowly to the bottom, however light they are.</summary>
     public string[] Sinking { get; set; } = [];
 
     protected override void Affect(Body body)
@@ -43,12 +49,10 @@ public sealed class BuoyancyEffector : Effector
         if (under > 0.001f)
         {
             float share = under / whole;
-            if (!LayerMask.Of(Sinking).Contains(Layers.IndexOf(body.Entity.Layer)))
-            {
-                body.AddForceAt(-Density * under * Physics.Gravity, moment / under);
-            }
-
-            body.AddForce(share * Drag * body.Mass * (Flow - body.Velocity));
+            bool sinks = Sinking.Contains(body.Entity.Layer);
+            float displaced = sinks ? SinkingLift * share * body.Mass : Density * under;
+            body.AddForceAt(-displaced * Physics.Gravity, moment / under);
+            body.AddForce(share * Drag * (sinks ? SinkingDrag : 1) * body.Mass * (Flow - body.Velocity));
             body.AngularVelocity *= MathF.Max(0, 1 - share * AngularDrag * Clock.Step);
         }
     }

@@ -18,6 +18,12 @@ public sealed class HingeJoint : MotorJoint
     {
         if (Link is RevoluteJoint hinge)
         {
+            if (TakeChangeOfDrive())
+            {
+                hinge.MotorImpulse = 0;
+                hinge.LimitEnabled = false;
+            }
+
             hinge.MotorEnabled = UseMotor;
             hinge.MotorSpeed = -float.DegreesToRadians(MotorSpeed);
             hinge.MaxMotorTorque = MaxMotorForce;

@@ -3,6 +3,8 @@ namespace Kobbler.Engine;
 /// <summary>A joint that leaves one freedom, which a motor can drive and two limits can bound.</summary>
 public abstract class MotorJoint : Joint
 {
+    int drive;
+
     public bool UseMotor
     {
         get;
@@ -45,5 +47,16 @@ public abstract class MotorJoint : Joint
     {
         get => new(LowerLimit, UpperLimit);
         set => (LowerLimit, UpperLimit, UseLimits) = (value.X, value.Y, true);
+    }
+
+    /// <summary>
+    /// Whether the motor has started, stopped or turned round since this was last asked. One that stalled against a limit has
+    /// wound the solver up to its full force, and unless that is dropped it stays stuck for many steps.
+    /// </summary>
+    private protected bool TakeChangeOfDrive()
+    {
+        int before = drive;
+        drive = UseMotor ? MathF.Sign(MotorSpeed) : 0;
+        return drive != before;
     }
 }

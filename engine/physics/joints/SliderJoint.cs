@@ -53,6 +53,12 @@ public sealed class SliderJoint : MotorJoint
         if (Link is PrismaticJoint slider)
         {
             float slack = MathF.Max(0, LeastPlay - (UpperLimit - LowerLimit) / 2);
+            if (TakeChangeOfDrive())
+            {
+                slider.MotorImpulse = 0;
+                slider.LimitEnabled = false;
+            }
+
             slider.MotorEnabled = UseMotor;
             slider.MotorSpeed = MotorSpeed;
             slider.MaxMotorForce = MaxMotorForce;

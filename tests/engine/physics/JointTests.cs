@@ -31,6 +31,23 @@ public sealed class JointTests : PhysicsTest
     }
 
     [FreshFact]
+    public void AMotorThatStalledAtALimitTurnsRoundAtOnce()
+    {
+        Stage(
+            "name: Lift, at: [0, 5], Body: {}, BoxCollider: {}, SliderJoint: { angle: 90, limits: [0, 1], useMotor: true, motorSpeed: 2 }",
+            "name: Arm, at: [5, 5], Body: {}, BoxCollider: {}, HingeJoint: { limits: [0, 20], useMotor: true, motorSpeed: 30 }");
+        Seconds(3);
+        foreach (MotorJoint joint in Scenes.All<MotorJoint>())
+        {
+            joint.MotorSpeed *= -1;
+        }
+
+        Frames(2);
+        Assert.Equal(-2, Named("Lift").Get<SliderJoint>().Speed, 0.01f);
+        Assert.Equal(-30, Named("Arm").Get<HingeJoint>().Speed, 0.1f);
+    }
+
+    [FreshFact]
     public void AHingeCountsClockwiseAndLetsGoWhenDisabled()
     {
         Stage("name: Flap, at: [0, 5], Body: {}, BoxCollider: { size: [4, 0.2] }, HingeJoint: { anchor: [-2, 0], limits: [-10, 40] }");
