@@ -73,11 +73,11 @@ public sealed class Node
     /// <summary>Converts it as a component's field of that type would be converted.</summary>
     public T As<T>() => (T)Binder.Convert(this, typeof(T), null)!;
 
-    /// <summary>This map with the entries of another laid over it, and the maps within them likewise.</summary>
+    /// <summary>This map with the entries of another laid over it, and the maps within them likewise. An empty entry changes nothing.</summary>
     public Node Merged(Node over)
     {
         var merged = new OrderedDictionary<string, Node>(Entries);
-        foreach (var (key, value) in over.Entries)
+        foreach (var (key, value) in over.Entries.Where(entry => !entry.Value.IsNull))
         {
             merged[key] = this[key] is { IsMap: true } under && value.IsMap ? under.Merged(value) : value;
         }

@@ -141,10 +141,10 @@ public sealed class FilmPlayer : Component
             work(this);
             return true;
         }
-        catch (ContentException mistake)
+        catch (Exception mistake)
         {
             shots.Clear();
-            Log.Error(mistake.Message);
+            Log.Error(mistake is ContentException ? mistake.Message : $"The film {Film?.Name} failed: {mistake}");
             Failed(mistake.Message);
             return false;
         }

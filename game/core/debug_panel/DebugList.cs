@@ -13,7 +13,7 @@ sealed class DebugList(Func<IEnumerable<DebugRow>> source, float nameWidth) : Co
     /// <summary>It hangs by <paramref name="edge"/>, the top or the bottom, across its parent.</summary>
     public static Layout Layout(Func<IEnumerable<DebugRow>> source, float nameWidth, Vector2 edge) =>
         Ui.Box("List").Spanning(edge with { X = 0 }, edge with { X = 1 }).Pivoted(edge)
-            .With(new DebugList(source, nameWidth), new Column { Padding = (36, 36, 28, 28) });
+            .With(new DebugList(source, nameWidth), new Column { Padding = (48, 48, 32, 32) });
 
     public static Label Lettering(string text = "", float size = 25) =>
         new() { Text = text, FontSize = size, Alignment = HorizontalAlignment.Left, VerticalAlignment = VerticalAlignment.CapLine };

@@ -7,6 +7,7 @@ static class DebugWindow
     const float PageTop = 124;
     const float Padding = 44;
     const float SwitchHeight = 58;
+    const float Dimmed = 0.55f;
 
     static readonly DebugSwitch[] Docks =
     [
@@ -22,15 +23,27 @@ static class DebugWindow
             ("Values", Scrolling(() => DebugPanel.Fields.Select(field => new DebugRow(field.Name, field.Text)), nameWidth: 560).Hidden()),
             ("Console", Scrolling(() => DebugPanel.LogRows.Reverse(), nameWidth: 130).Hidden()),
         ];
-        Layout[] tabs = [.. pages.Select(each => Tab(each.Title).OnClick(() => Show(each.Page)))];
+        Layout[] tabs = [.. pages.Select((each, i) => Tab(each.Title).Set<Group>(it => it.Alpha = i == 0 ? 1 : Dimmed))];
+        foreach (Layout tab in tabs)
+        {
+            tab.OnClick(() => Choose(tab));
+        }
+
         Layout popup = Popup(out Popup view);
         return popup.Focusing(tabs[0].Get<Button>()).Holding(
             Kit.Panel(Cloth.Plum).At(0, 8).Sized(Width, 770).Holding(
-                Kit.Row("Tabs", 28, tabs).At(Anchor.Top, 0, -76),
+                Kit.Row("Tabs", 44, tabs).At(Anchor.Top, 0, -76),
                 Kit.Round("Close", "close", Cloth.Coral, 76).At(Anchor.TopRight, -84, -76).AsBack().Leaves(() => view.Hide()),
                 Ui.Box("Pages").Inset(Padding, Padding, PageTop, Padding).Holding(pages.Select(each => each.Page))));
 
-        void Show(Layout chosen) => Array.ForEach(pages, each => each.Page.Widget.Entity.Active = each.Page == chosen);
+        void Choose(Layout chosen)
+        {
+            foreach ((Layout tab, (_, Layout page)) in tabs.Zip(pages))
+            {
+                tab.Get<Group>().Alpha = tab == chosen ? 1 : Dimmed;
+                page.Widget.Entity.Active = tab == chosen;
+            }
+        }
     }
 
     /// <summary>A popup that needs nothing of the menus, so that it can open over anything.</summary>
@@ -61,7 +74,7 @@ static class DebugWindow
         Label heading = DebugList.Lettering(switches[0].Category, size: 32);
         heading.FillColor = Cloth.Gold.Face;
         return Ui.Box(heading.Text).At(Anchor.TopLeft, x, -y)
-            .Holding(Cell(Ui.Box("Heading").With(heading), 0, 0).Sized(2 * width, SwitchHeight))
+            .Holding(Cell(Ui.Box("Heading").With(heading), 0, 0).Sized(2 * width, SwitchHeight - 20))
             .Holding(switches.Select((option, i) => Cell(DebugToggle.Layout(option), i / rows, i % rows + 1)));
 
         Layout Cell(Layout content, int column, int row) =>

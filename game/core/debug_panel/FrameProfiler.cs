@@ -16,10 +16,10 @@ sealed class FrameProfiler(Label caption) : Graphic
     public static Layout Layout()
     {
         Label caption = DebugList.Lettering();
-        return Ui.Box("Profiler").At(Anchor.BottomRight, -24, 24).Pivoted(Anchor.BottomRight).Sized(536, 254).With(DebugDocks.Backing())
+        return Ui.Box("Profiler").At(Anchor.BottomRight, -24, 24).Pivoted(Anchor.BottomRight).Sized(536, 262).With(DebugDocks.Backing())
             .Holding(
-                Ui.Box("Caption").Inset(36, 36, 28, 190).With(caption),
-                Ui.Box("Bars").Inset(36, 36, 72, 34).With(new FrameProfiler(caption)));
+                Ui.Box("Caption").Inset(48, 48, 32, 196).With(caption),
+                Ui.Box("Bars").Inset(48, 48, 76, 42).With(new FrameProfiler(caption)));
     }
 
     protected override void OnUpdate()

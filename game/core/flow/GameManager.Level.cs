@@ -32,7 +32,7 @@ public sealed partial class GameManager
         LevelTimer.StartTimer();
         TimeMode.ResetTimerForTimeMode();
         Views.Show("GameMenu", instant: true);
-        LevelStarted();
+        Raise(LevelStarted);
         if (CheckpointIndex.Current == 0)
         {
             Action<int> report = TimeMode.IsActive ? AnalyticsManager.SendTimeLevelStartedEvent : AnalyticsManager.SendLevelStartedEvent;
@@ -50,7 +50,7 @@ public sealed partial class GameManager
 
     public void Pause()
     {
-        LevelPaused();
+        Raise(LevelPaused);
         PauseManager.Pause();
     }
 
@@ -67,7 +67,7 @@ public sealed partial class GameManager
         EndPlay();
         LevelResult.RecordPass();
         LevelExit.SetPassReason();
-        LevelPassed();
+        Raise(LevelPassed);
         PrepareBossVideo();
     }
 
@@ -75,7 +75,7 @@ public sealed partial class GameManager
     {
         EndPlay();
         LevelExit.SetLoseReason();
-        LevelLosed();
+        Raise(LevelLosed);
     }
 
     public void SkipLevel()
@@ -111,7 +111,7 @@ public sealed partial class GameManager
         Views.Hide("PauseBackground", instant: true);
         TimeMode.ResetDebugLevelTimer();
         PauseManager.TimeScale = 1;
-        LevelExited();
+        Raise(LevelExited);
         switch (LevelExit.CurrentReason)
         {
             case LevelExit.Reason.Pass:
@@ -171,9 +171,9 @@ public sealed partial class GameManager
             level = Host.Options.LoadLevel(LevelIndex.Current);
             return true;
         }
-        catch (ContentException e)
+        catch (Exception e)
         {
-            Log.Error($"Level {LevelIndex.Current} cannot be loaded: {e.Message}");
+            Log.Error($"Level {LevelIndex.Current} cannot be loaded: {(e is ContentException ? e.Message : e)}");
             return false;
         }
     }

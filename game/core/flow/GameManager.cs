@@ -65,4 +65,20 @@ public sealed partial class GameManager : Component
             SendEvent("FocusFalse");
         }
     }
+
+    // A listener that throws must not cut a step short of its reply, or the flow would wait for ever.
+    static void Raise(Action levelEvent)
+    {
+        foreach (Action listener in Delegate.EnumerateInvocationList(levelEvent))
+        {
+            try
+            {
+                listener();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(listener.Target, e);
+            }
+        }
+    }
 }

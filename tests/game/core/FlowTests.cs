@@ -231,6 +231,16 @@ public sealed class FlowTests : GameTest
     }
 
     [FreshFact]
+    public void AListenerThatThrowsDoesNotStopTheFlow()
+    {
+        StartLevel(1);
+        GameManager.LevelExited += () => throw new InvalidOperationException("a faulty listener");
+        Send("LevelPassed");
+        UntilNextAttempt();
+        ExpectError("a faulty listener");
+    }
+
+    [FreshFact]
     public void FocusLostOnTheWayInPausesTheLevelOnceItShows()
     {
         StartLevel(1);

@@ -72,7 +72,7 @@ public sealed class SavedProgressTests : GameTest
     public void TheDataFoldersSettingsChangeOnlyWhatTheyName()
     {
         Settings shipped = Settings.Load();
-        File.WriteAllText(folder["settings.yaml"], "developerPin: '0042'\nservices: { countryHost: example.org }");
+        File.WriteAllText(folder["settings.yaml"], "passPhrase:\ndeveloperPin: 0042\nservices: { countryHost: example.org }");
         Boot(new HostOptions { DataFolder = folder.Path });
         Assert.Equal(("0042", "example.org"), (Host.Settings.DeveloperPin, Host.Settings.Services.CountryHost));
         Assert.Equal((shipped.PassPhrase, shipped.Services.SnapshotFolder), (Host.Settings.PassPhrase, Host.Settings.Services.SnapshotFolder));
