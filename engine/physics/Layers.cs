@@ -20,7 +20,9 @@ public static class Layers
         {
             foreach (Node name in declared.GetAt(layer).Value.Items)
             {
-                int other = declared.ContainsKey(name.Text) ? declared.IndexOf(name.Text) : throw name.Error($"unknown layer '{name.Text}'");
+                int other = declared.ContainsKey(name.Text)
+                    ? declared.IndexOf(name.Text)
+                    : throw name.Error($"unknown layer '{name.Text}'");
                 bits[layer] |= 1 << other;
                 bits[other] |= 1 << layer;
             }

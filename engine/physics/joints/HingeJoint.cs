@@ -2,7 +2,7 @@ using nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace Kobbler.Engine;
 
-/// <summary>A pin. Its angle, speeds and limits are degrees <b>clockwise</b>, so that a positive motor rolls a wheel to the right.</summary>
+/// <summary>A pin. It counts in degrees <b>clockwise</b>, so that a positive motor rolls a wheel to the right.</summary>
 public sealed class HingeJoint : MotorJoint
 {
     /// <summary>How far it has turned since it was created.</summary>

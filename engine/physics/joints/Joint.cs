@@ -84,7 +84,8 @@ public abstract class Joint : Component
 
         if (Link == null && Body.IsInWorld && Connected is null or { IsInWorld: true })
         {
-            Link = CreateLink(Connected?.Solid ?? Physics.Ground, Body.Solid, ConnectedAnchor.ToNative(), ToFrame(Body, WorldAnchor).ToNative());
+            Link = CreateLink(
+                Connected?.Solid ?? Physics.Ground, Body.Solid, ConnectedAnchor.ToNative(), ToFrame(Body, WorldAnchor).ToNative());
             Link.CollideConnected = CollideConnected;
             Configure();
             Physics.World.Add(Link);
