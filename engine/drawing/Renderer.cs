@@ -55,6 +55,18 @@ public static class Renderer
         Art.ReadAhead();
     }
 
+    /// <summary>Draws a part of the world and nothing else, with its top left corner at the canvas's origin.</summary>
+    public static void DrawWorld(SKCanvas canvas, Rect view, float pixelsPerUnit)
+    {
+        Rasters.BeginFrame(pixelsPerUnit);
+        int saved = canvas.Save();
+        canvas.Scale(pixelsPerUnit, -pixelsPerUnit);
+        canvas.Translate(-view.Left, -view.Top);
+        canvas.ClipRect(view.ToSkia());
+        World.Draw(canvas, view);
+        canvas.RestoreToCount(saved);
+    }
+
     /// <summary>Draws a frame with no display.</summary>
     public static SKBitmap TakePicture()
     {

@@ -36,6 +36,9 @@ public static class Clock
     /// <summary>How far the frame lies between the latest step and the next, from 0 to 1.</summary>
     public static float StepBlend => Maths.Clamp01((float)(unstepped / Step));
 
+    /// <summary>Drops the time that no step has used yet, so that what follows plays out the same whatever came before.</summary>
+    public static void AlignSteps() => unstepped = 0;
+
     internal static void BeginFrame(float seconds)
     {
         RealDelta = Math.Clamp(seconds, 0, LongestFrame);

@@ -18,6 +18,10 @@ public sealed class BodyJump : Component
         Velocity,
     }
 
+    public BodyJumpData Data => bodyJumpData;
+
+    public JumpMode Mode => jumpMode;
+
     /// <summary>Whether it stands on something that it may jump from.</summary>
     public bool jumpBottomCollision =>
         jumpMode == JumpMode.Velocity ? bodyCollision.velocityJumpBottomCollision : bodyCollision.impulseJumpBottomCollision;

@@ -15,6 +15,8 @@ public sealed class BodyMove : Component
     /// <summary>What the controller last asked for; positive is towards +x.</summary>
     public float moveAxis { get; private set; }
 
+    public BodyMoveData Data => bodyMoveData;
+
     public float rotationMaxVelocity => bodyMoveData.RotationMaxVelocity;
 
     float bodySpeedX => body.Velocity.X - (conveyorEffect?.Speed ?? 0);

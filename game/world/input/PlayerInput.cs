@@ -10,6 +10,9 @@ public sealed class PlayerInput : Component
 
     bool isPaused;
 
+    /// <summary>True from a level's loading until a moment after its start.</summary>
+    public static bool IsPaused => instance.isPaused;
+
     /// <summary>The input slot that serves a ball. There is one player.</summary>
     public static int InputId(int playerId) => 0;
 

@@ -1,0 +1,50 @@
+using System.CommandLine;
+
+namespace Kobbler.Playtest;
+
+/// <summary>The verb that takes one frame.</summary>
+sealed class ShotCommand : PlayingCommand
+{
+    readonly Argument<string> subject = new("NAME") { Description = "A level's number, a view, a popup, or a film such as Intro1 or Boss1" };
+    readonly Argument<string> picture = Inputs.Picture();
+    readonly Option<string?> route = Inputs.Route();
+    readonly Option<float> at = new("--at") { Description = "Seconds from its start", HelpName = "S", DefaultValueFactory = _ => 3 };
+    readonly Option<int[]> size = Inputs.Size(1280, 720);
+    readonly Option<string> language = new("--language") { Description = "A language tag", HelpName = "CODE", DefaultValueFactory = _ => "en" };
+    readonly Option<DeviceKind> device = new("--device") { Description = "The kind of device to act as" };
+
+    public ShotCommand()
+        : base("shot", "Take one frame of a level, view, popup or film")
+    {
+        Add(subject);
+        Add(picture);
+        foreach (Option option in new Option[] { route, at, size, language, device })
+        {
+            Add(option);
+        }
+    }
+
+    protected override bool Run(ParseResult given)
+    {
+        List<string> errors = [];
+        Log.Written += (level, line) => (level == Log.Level.Error ? errors : null)?.Add(line);
+        Screen.Resize(given.GetRequiredValue(size)[0], given.GetRequiredValue(size)[1]);
+        var options = new HostOptions { SystemLanguage = given.GetRequiredValue(language), Device = given.GetValue(device) };
+        Input.TouchSupported = options.Device == DeviceKind.Handheld;
+        Input.MousePresent = options.Device == DeviceKind.Desktop;
+        string name = given.GetRequiredValue(subject);
+        if (int.TryParse(name.Replace("Level", ""), out int number))
+        {
+            var level = Level.FromAssets(number);
+            Shot.OfLevel(new Rig(level, options), PlanIfAny(level, given.GetValue(route), given) ?? new Plan(Route: null), given.GetValue(at));
+        }
+        else
+        {
+            Shot.OfScreen(name, options, given.GetValue(at));
+        }
+
+        Renderer.SavePng(given.GetRequiredValue(picture));
+        errors.Distinct().ToList().ForEach(Console.Error.WriteLine);
+        return errors.Count == 0;
+    }
+}

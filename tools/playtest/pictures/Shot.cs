@@ -1,0 +1,90 @@
+namespace Kobbler.Playtest;
+
+/// <summary>Brings the game to the moment of a level, view, popup or film that is to be photographed.</summary>
+static class Shot
+{
+    /// <summary>The flow's events that lead from the main menu to each other menu.</summary>
+    static readonly Dictionary<string, string[]> Ways = new()
+    {
+        ["MainMenu"] = [],
+        ["LevelSelectMenu"] = ["PlayButton"],
+        ["SkinsMenu"] = ["SkinsButton"],
+        ["SettingsMenu"] = ["SettingsButton"],
+        ["MoreSettingsMenu"] = ["SettingsButton", "MoreSettingsButton"],
+        ["AboutMenu"] = ["SettingsButton", "AboutButton"],
+    };
+
+    /// <summary>Plays a route up to a moment. With no route, or past its end, time passes with no key held.</summary>
+    public static void OfLevel(Rig rig, Plan plan, float seconds)
+    {
+        if (plan.Route is null)
+        {
+            rig.Start(plan);
+            Pass(seconds);
+            return;
+        }
+
+        Journal journal = rig.Play(plan with { Watch = sofar => sofar.Time < seconds });
+        Hands.LetGo();
+        Pass(seconds - journal.Duration);
+    }
+
+    public static void OfScreen(string name, HostOptions options, float seconds)
+    {
+        if (name is "GameMenu" or "PauseMenu")
+        {
+            new Rig(Level.FromAssets(1), options).Start(new Plan(Route: null));
+            Pass(1);
+            GameManager.SendEvent(name == "PauseMenu" ? "PauseButton" : "");
+        }
+        else
+        {
+            MainScene.Boot(options);
+            SavedValues.AgeRank = nameof(PlayerAge.AgeRankType.MatureAudience);
+            SavedValues.CloudOfferedOnce = true;
+            Pass(3);
+            Open(name);
+        }
+
+        Pass(seconds);
+    }
+
+    static void Open(string name)
+    {
+        if (Ways.TryGetValue(name, out string[]? way))
+        {
+            foreach (string button in way)
+            {
+                Views.Hide(GameManager.ActiveState, instant: true);
+                GameManager.SendEvent(button);
+            }
+        }
+        else if (Popups.Names.Contains(name))
+        {
+            BlurEffect.Prepare();
+            Pass(Clock.Step);
+            Popups.Show(name);
+        }
+        else if (Enum.TryParse(name[..^1], out VideoManager.Placement placement) && name[^1] is >= '1' and <= '5')
+        {
+            VideoManager films = Scenes.All<VideoManager>().Single();
+            Views.Hide("MainMenu", instant: true);
+            films.PrepareVideoClipWithDelay(name[^1] - '0', placement, 0);
+            Pass(0.1f);
+            films.PlayCurrentVideoClip();
+        }
+        else
+        {
+            string[] names = [.. Ways.Keys, "GameMenu", "PauseMenu", .. Popups.Names, "Intro1 to Intro5", "Boss1 to Boss5"];
+            throw new PlaytestException($"There is no {name}. Give a level's number, or one of: {string.Join(", ", names)}.");
+        }
+    }
+
+    static void Pass(float seconds)
+    {
+        for (float time = 0; time < seconds; time += Clock.Step)
+        {
+            Runtime.Tick(Clock.Step);
+        }
+    }
+}
