@@ -30,7 +30,7 @@ public static class MainScene
         Add("Camera", camera => camera.Add<Camera>().Add<CameraSize>());
         Add("Core", AddCore);
         Add("Services", ServiceComponents.AddTo);
-        Add("Input", input => input.Add<InputSystem>().Add<PlayerInput>());
+        Add("Input", input => input.Add<InputSystem>().Add<PlayerInput>().Add<AndroidRemoteControllerCenterButton>());
         Add("TweenWarmUp", warmUp => warmUp.Add<Sprite>().Add<TweenWarmUp>());
         PlayerSkins.LoadPlayerSkins();
         Language.Start();
