@@ -3,7 +3,7 @@ namespace Kobbler.Playtest;
 /// <summary>Chooses left, right or neither to bring the ball to a speed or a place, allowing for presses still on their way.</summary>
 sealed class Steering(Hands hands)
 {
-    const float GroundAcceleration = 17;
+    const float GroundAcceleration = 20;
 
     // Plans count on this share of what the ball can do, which leaves the rest for slopes and late presses.
     const float Effort = 0.6f;

@@ -129,7 +129,7 @@ sealed class Journal
         Star.StarTaken += star => open()?.Note($"took {star.Entity.Name}");
         Checkpoint.CheckpointChecked += index => open()?.Note($"checkpoint {index}");
         Gravity.SignSwitched += () => open()?.Note(Ball.Up > 0 ? "gravity pulls down" : "gravity pulls up");
-        AchievementsAndLeaderboard.Progressed += achievement => open()?.Achieved(achievement);
+        //TMP AchievementsAndLeaderboard.Progressed += achievement => open()?.Achieved(achievement);
     }
 
     static string Placed(Entity entity) => $"{entity.Name} at ({entity.Position.X:0.#}, {entity.Position.Y:0.#})";

@@ -70,7 +70,7 @@ sealed class Rig
             TimeMode.SetActive(plan.TimeAttack);
             MedalsManager.ResetAllMedals();
             TimeMedalsManager.ResetAllTimeMedals();
-            AchievementSaves.ResetAllAchievementSaves();
+            //TMP AchievementSaves.ResetAllAchievementSaves();
         }
 
         AwaitLevel();
