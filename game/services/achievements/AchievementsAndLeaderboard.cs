@@ -3,10 +3,14 @@ namespace Kobbler.Game;
 /// <summary>Takes every achievement and leaderboard report. Skins are granted in any build; nothing is kept for later.</summary>
 public static class AchievementsAndLeaderboard
 {
+    /// <summary>An achievement, or a step of one, was reported, whether or not anyone is signed in to receive it.</summary>
+    public static event Action<int> Progressed = _ => { };
+
     public static bool IsSignedIn => CloudProgress.IsSignedIn;
 
     public static void UnlockAchievement(int achievement)
     {
+        Progressed(achievement);
         AchievementSkins.ProcessUnlockAchievement(achievement);
         if (IsSignedIn)
         {
@@ -20,6 +24,11 @@ public static class AchievementsAndLeaderboard
 
     public static void SetAchievementSteps(int achievement, int steps)
     {
+        if (steps > 0)
+        {
+            Progressed(achievement);
+        }
+
         AchievementSkins.ProcessSetAchievementSteps(achievement, steps);
         if (IsSignedIn)
         {

@@ -89,7 +89,7 @@ sealed class LevelMap(Rect area, Journal? attempt)
             sheet.Canvas.DrawLine(from, to, sheet.Stroke(Sheet.Ink.WithAlpha(strength), 1));
             if (value % numberEvery == 0)
             {
-                sheet.Write($"{value}", label, 14, value % 10 == 0 ? ZoneColor : SKColors.White);
+                sheet.Write($"{value}", label, 16, value % 10 == 0 ? ZoneColor : SKColors.White);
             }
         }
     }
@@ -113,7 +113,7 @@ sealed class LevelMap(Rect area, Journal? attempt)
             sheet.Canvas.DrawCircle(at, 4, sheet.Fill(PathColor));
             if (SKPoint.Distance(at, lastNumbered) > 24)
             {
-                sheet.Write($"{(int)time}s", at + new SKPoint(0, 17), 12, new SKColor(0xff, 0xc0, 0xd8));
+                sheet.Write($"{(int)time}s", at + new SKPoint(0, 19), 14, new SKColor(0xff, 0xc0, 0xd8));
                 lastNumbered = at;
             }
         }
@@ -126,11 +126,11 @@ sealed class LevelMap(Rect area, Journal? attempt)
 
     static void DrawNames(Sheet sheet, Func<Vector2, SKPoint> toPixels)
     {
-        const float Size = 12;
+        const float Size = 15;
         List<SKRect> taken = [];
         foreach (Entity entity in Scenes.Top.Root.Children.Where(TakesPart))
         {
-            SKPoint at = toPixels(new Thing(entity.Name).Entity?.Position ?? entity.Position) - new SKPoint(0, 16);
+            SKPoint at = toPixels(Place(entity)) - new SKPoint(0, 16);
             var box = SKRect.Create(at.X - sheet.WidthOf(entity.Name, Size) / 2, at.Y - Size, sheet.WidthOf(entity.Name, Size), Size);
             while (taken.Exists(box.IntersectsWith))
             {
@@ -143,5 +143,7 @@ sealed class LevelMap(Rect area, Journal? attempt)
     }
 
     // Scenery has no collider, and the ground and the level's own workings lie at the origin.
-    static bool TakesPart(Entity entity) => entity.FindInChildren<Collider>() is not null && entity.Position != Vector2.Zero;
+    static bool TakesPart(Entity entity) => entity.FindInChildren<Collider>() is not null && Place(entity) != Vector2.Zero;
+
+    static Vector2 Place(Entity entity) => Thing.MovingPart(entity).Position;
 }

@@ -13,7 +13,9 @@ sealed class Prover(Rig rig, int seed = 1, int frameRate = 60)
     static readonly int[] Mashable = [1, 7, 16, 31, 46, 50, 61];
 
     readonly Level level = rig.Level;
-    readonly HashSet<Route> failed = [];
+
+    // Routes that do not reach the exit even at their best. The level has failed already, and their variations are not tried.
+    readonly HashSet<string> unfinished = [];
     List<string> faults = [];
 
     public static IReadOnlyList<string> Names { get; } = ["gold", "time", "resume", "sloppy", "rates", "mash", "feats", "sad"];
@@ -66,23 +68,12 @@ sealed class Prover(Rig rig, int seed = 1, int frameRate = 60)
         return journal.Succeeded;
     }
 
-    // Playing twenty variations of a route that does not work at its best would only waste the author's time.
-    bool HasFailed(Route route)
-    {
-        if (failed.Contains(route))
-        {
-            faults.Add($"not tried, since '{route.Name}' does not reach the exit");
-        }
-
-        return failed.Contains(route);
-    }
-
     string Gold()
     {
         Plan plan = PlanFor(level.Routes.Gold);
         if (!ReachesExit(plan, out Journal journal))
         {
-            failed.Add(level.Routes.Gold);
+            unfinished.Add("gold");
             return "-";
         }
 
@@ -98,7 +89,7 @@ sealed class Prover(Rig rig, int seed = 1, int frameRate = 60)
     {
         if (!ReachesExit(TimePlan, out _))
         {
-            failed.Add(level.Routes.Time);
+            unfinished.Add("time");
             return "-";
         }
 
@@ -114,7 +105,7 @@ sealed class Prover(Rig rig, int seed = 1, int frameRate = 60)
 
     string Resume()
     {
-        if (HasFailed(level.Routes.Gold))
+        if (unfinished.Contains("gold"))
         {
             return "-";
         }
@@ -124,7 +115,7 @@ sealed class Prover(Rig rig, int seed = 1, int frameRate = 60)
         return $"{resumed}/{checkpoints.Length}";
     }
 
-    string Sloppy() => HasFailed(level.Routes.Time)
+    string Sloppy() => unfinished.Contains("time")
         ? "-"
         : Poll(TimePlan with { Sloppy = true }, shouldPass: true, exceptions: Seeds - SloppyNeeded);
 
@@ -162,7 +153,7 @@ sealed class Prover(Rig rig, int seed = 1, int frameRate = 60)
     string Rates()
     {
         int[] rates = [30, 60, 90];
-        return HasFailed(level.Routes.Time) ? "-" : $"{rates.Count(rate => ReachesExit(TimePlan with { FrameRate = rate }, out _))}/3";
+        return unfinished.Contains("time") ? "-" : $"{rates.Count(rate => ReachesExit(TimePlan with { FrameRate = rate }, out _))}/3";
     }
 
     string Feats()

@@ -5,7 +5,7 @@ sealed class Thing(string name)
 {
     Entity? found;
 
-    /// <summary>The object, while it is in play. For a prefab with one moving body beneath it, that body.</summary>
+    /// <summary>The object, while it is in play. For a prefab whose moving bodies lie beneath it, the heaviest of them.</summary>
     public Entity? Entity => Named is { } entity ? MovingPart(entity) : null;
 
     public string Condition => Named is { } entity ? string.Join(" and ", States(entity).DefaultIfEmpty("in no state")) : "gone";
@@ -39,10 +39,9 @@ sealed class Thing(string name)
     static bool Matches(string text, string pattern) =>
         pattern.EndsWith('*') ? text.AsSpan().StartsWith(pattern.AsSpan(..^1)) : text == pattern;
 
-    static Entity MovingPart(Entity entity) => entity.Find<Body>() is null or { Type: BodyType.Static }
-        && entity.AllInChildren<Body>().Where(body => body.Type != BodyType.Static).Take(2).ToArray() is [Body only]
-        ? only.Entity
-        : entity;
+    public static Entity MovingPart(Entity entity) => entity.Find<Body>() is { Type: not BodyType.Static }
+        ? entity
+        : entity.AllInChildren<Body>().Where(body => body.Type != BodyType.Static).MaxBy(body => body.Mass)?.Entity ?? entity;
 
     IEnumerable<Entity> Candidates()
     {

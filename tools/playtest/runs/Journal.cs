@@ -129,7 +129,7 @@ sealed class Journal
         Star.StarTaken += star => open()?.Note($"took {star.Entity.Name}");
         Checkpoint.CheckpointChecked += index => open()?.Note($"checkpoint {index}");
         Gravity.SignSwitched += () => open()?.Note(Ball.Up > 0 ? "gravity pulls down" : "gravity pulls up");
-        //TMP AchievementsAndLeaderboard.Progressed += achievement => open()?.Achieved(achievement);
+        AchievementsAndLeaderboard.Progressed += achievement => open()?.Achieved(achievement);
     }
 
     static string Placed(Entity entity) => $"{entity.Name} at ({entity.Position.X:0.#}, {entity.Position.Y:0.#})";
@@ -156,7 +156,8 @@ sealed class Journal
 
     void Achieved(int achievement)
     {
-        if (Achievements.Add(achievement))
+        // The running totals are reported at every pass.
+        if (Achievements.Add(achievement) && achievement is not (>= 14 and <= 16 or >= 50 and <= 60 or 71 or 72))
         {
             Note($"achievement {achievement}");
         }

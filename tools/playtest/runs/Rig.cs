@@ -70,7 +70,7 @@ sealed class Rig
             TimeMode.SetActive(plan.TimeAttack);
             MedalsManager.ResetAllMedals();
             TimeMedalsManager.ResetAllTimeMedals();
-            //TMP AchievementSaves.ResetAllAchievementSaves();
+            AchievementSaves.ResetAllAchievementSaves();
         }
 
         AwaitLevel();
