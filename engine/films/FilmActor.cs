@@ -21,7 +21,9 @@ sealed class FilmActor
 
         // A bare name is a group of the file that the keys name first, or of the one that the entity shows at rest.
         IEnumerable<string> pictures = role.Look.Art?.Values ?? [];
-        sheet = pictures.FirstOrDefault(name => name.Contains('/')) is { } first ? role.Look.Resolve(first, null) : entity.Find<IPicture>()?.Art;
+        sheet = pictures.FirstOrDefault(name => name.Contains('/')) is { } first
+            ? role.Look.Resolve(first, null)
+            : entity.Find<IPicture>()?.Art;
         foreach (string picture in pictures)
         {
             role.Look.Resolve(picture, sheet);

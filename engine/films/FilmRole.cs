@@ -76,7 +76,8 @@ sealed class FilmRole
 
     public IReadOnlyList<FilmRole> Children => children;
 
-    static Clip ReadGesture(Node clip) => Clip.Read(clip.IsText && !clip.Text.Contains('/') ? clip.With($"{GestureFile}/{clip.Text}") : clip);
+    static Clip ReadGesture(Node clip) =>
+        Clip.Read(clip.IsText && !clip.Text.Contains('/') ? clip.With($"{GestureFile}/{clip.Text}") : clip);
 
     Node AddObject(Node node, float length)
     {

@@ -40,7 +40,9 @@ sealed class FilmShot
             throw node["camera"]!.Error("each cut needs a later 'from' than the one before");
         }
 
-        return shot.Music is null || Assets.Exists(shot.Music) ? shot : throw shot.music!.Error($"there is no music '{shot.music.Text}'");
+        return shot.Music is null || Assets.Exists(shot.Music)
+            ? shot
+            : throw shot.music!.Error($"there is no music '{shot.music.Text}'");
     }
 
     public FilmTake TakeAt(float time)

@@ -1,6 +1,6 @@
 namespace Kobbler.Game;
 
-/// <summary>The game's entry point. A host starts the engine, calls <see cref="Boot"/>, ticks, and ends with <see cref="Shutdown"/>.</summary>
+/// <summary>The entry point: a host starts the engine, calls <see cref="Boot"/>, ticks, and ends with <see cref="Shutdown"/>.</summary>
 public static class MainScene
 {
     static IDisposable? folderLock;

@@ -22,7 +22,8 @@ sealed class DebugDocks : Component
     internal static Felt Backing() => new(Cloth.Plum) { Radius = 36, Alpha = 0.85f };
 
     static Layout Trigger() => Kit.Menu("Trigger", unblockDelay: 0).Set<MenuNavigation>(focus => focus.Enabled = false).Holding(
-        Kit.Round("Open", "gear", Cloth.Lilac, 76).At(Anchor.Right, -56, 170).Set<Button>(it => it.Navigable = false).Opens(DebugPanel.Open));
+        Kit.Round("Open", "gear", Cloth.Lilac, 76).At(Anchor.Right, -56, 170)
+            .Set<Button>(it => it.Navigable = false).Opens(DebugPanel.Open));
 
     static Layout Pins() => Ui.Box("Pins").At(Anchor.TopLeft, 24, -140).Pivoted(Anchor.TopLeft).Sized(860, 0)
         .Holding(DebugList.Layout(PinnedRows, nameWidth: 430, Anchor.Top).With(Backing()));

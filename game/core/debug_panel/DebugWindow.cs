@@ -57,7 +57,8 @@ static class DebugWindow
     static Layout Scrolling(Func<IEnumerable<DebugRow>> rows, float nameWidth)
     {
         Layout list = DebugList.Layout(rows, nameWidth, Anchor.Top);
-        return Ui.TouchArea("Page").Inset(0, 0, 12, 0).Clipped().With(new ScrollView { Content = list.Widget, IsVertical = true }).Holding(list);
+        return Ui.TouchArea("Page").Inset(0, 0, 12, 0).Clipped()
+            .With(new ScrollView { Content = list.Widget, IsVertical = true }).Holding(list);
     }
 
     static Layout Options()

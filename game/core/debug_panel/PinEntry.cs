@@ -21,11 +21,13 @@ sealed class PinEntry(PinEntry.Request request, Popup view, Widget[] dots) : Com
             Kit.Panel(Cloth.Cream).At(0, 0).Sized(880, 700)
                 .Holding(
                     Ui.Box("Message").At(0, 236).Sized(640, 130).With(message),
-                    Kit.Row("Dots", 22, [.. dots.Select(dot => Ui.Box("Slot").Sized(88).With(new Felt(Cloth.Plum)).Holding(dot))]).Moved(0, 84))
+                    Kit.Row("Dots", 22, [.. dots.Select(dot => Ui.Box("Slot").Sized(88).With(new Felt(Cloth.Plum)).Holding(dot))])
+                        .Moved(0, 84))
                 .Holding(keys)
                 .Holding(
                     Kit.Round("Erase", "back", Cloth.Lilac, 84).At(2 * KeyPitch, 88).OnClick(entry.Erase),
-                    Kit.Round("Close", "close", Cloth.Coral, 104).At(Anchor.TopRight, -24, -24).AsBack().OnClick(() => entry.Answer(false))));
+                    Kit.Round("Close", "close", Cloth.Coral, 104).At(Anchor.TopRight, -24, -24)
+                        .AsBack().OnClick(() => entry.Answer(false))));
 
         Layout Key(char digit) => Kit.Button($"Key{digit}", Cloth.Teal, float.MaxValue, Kit.Figure($"{digit}", 58)).Sized(KeySize)
             .OnPreClick(() => entry.Type(digit));

@@ -46,7 +46,9 @@ sealed class RemoteConfig(JsonElement values)
         Find(key, JsonValueKind.Number) is { } value && value.TryGetInt32(out int number) ? number : fallback;
 
     public float GetFloat(string key, float fallback) =>
-        Find(key, JsonValueKind.Number) is { } value && value.TryGetSingle(out float number) && float.IsFinite(number) ? number : fallback;
+        Find(key, JsonValueKind.Number) is { } value && value.TryGetSingle(out float number) && float.IsFinite(number)
+            ? number
+            : fallback;
 
     public string GetString(string key, string fallback) => Find(key, JsonValueKind.String)?.GetString() ?? fallback;
 
@@ -56,5 +58,6 @@ sealed class RemoteConfig(JsonElement values)
         return await client.GetStringAsync(address);
     }
 
-    JsonElement? Find(string key, JsonValueKind kind) => values.TryGetProperty(key, out JsonElement value) && value.ValueKind == kind ? value : null;
+    JsonElement? Find(string key, JsonValueKind kind) =>
+        values.TryGetProperty(key, out JsonElement value) && value.ValueKind == kind ? value : null;
 }

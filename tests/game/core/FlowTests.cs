@@ -137,7 +137,8 @@ public sealed class FlowTests : GameTest
 
         UntilState("PassVolumeExit", seconds: 0.2f);
         UntilState("LevelSelectMenu");
-        Assert.Equal((level, level + 1, true, false), (LevelIndex.Current, LevelIndex.Open, VideoManager.IsBossVideoWatched, PauseManager.IsPaused));
+        Assert.Equal((level, level + 1), (LevelIndex.Current, LevelIndex.Open));
+        Assert.Equal((true, false), (VideoManager.IsBossVideoWatched, PauseManager.IsPaused));
     }
 
     [FreshTheory]

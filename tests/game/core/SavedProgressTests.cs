@@ -75,7 +75,8 @@ public sealed class SavedProgressTests : GameTest
         File.WriteAllText(folder["settings.yaml"], "passPhrase:\ndeveloperPin: 0042\nservices: { countryHost: example.org }");
         Boot(new HostOptions { DataFolder = folder.Path });
         Assert.Equal(("0042", "example.org"), (Host.Settings.DeveloperPin, Host.Settings.Services.CountryHost));
-        Assert.Equal((shipped.PassPhrase, shipped.Services.SnapshotFolder), (Host.Settings.PassPhrase, Host.Settings.Services.SnapshotFolder));
+        Assert.Equal(shipped.PassPhrase, Host.Settings.PassPhrase);
+        Assert.Equal(shipped.Services.SnapshotFolder, Host.Settings.Services.SnapshotFolder);
     }
 
     [FreshFact]
