@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Kobbler.Tests;
 
 /// <summary>A game with a data folder of its own, a network that the test switches, and the debug log on.</summary>
@@ -42,8 +40,4 @@ public abstract class ServicesTest : GameTest
         Assert.False(CloudProgress.IsProgressSyncing);
         return synced == true;
     }
-
-    /// <summary>Raises a static event of the game, as its owner would.</summary>
-    protected static void Raise<TOwner>(string name, params object?[] arguments) =>
-        ((Delegate)typeof(TOwner).GetField(name, BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!).DynamicInvoke(arguments);
 }

@@ -1,0 +1,239 @@
+namespace Kobbler.Tests;
+
+/// <summary>The checkers that have steps of their own, each in a small level with the real ball.</summary>
+public class CheckerTests : BallTest
+{
+    const string Box = "tag: RollBox, layer: Enemy, Body: { type: Kinematic }, BoxCollider: { size: [1.33, 1.33] }, " +
+        "BodyCollision: {}, SparringBox: {}, CharacterKick: {}";
+
+    const string Flag = "use: Checkpoint, at: [20, 0]";
+
+    static bool Earned(int achievement, int level = 1) => Feats.IsEarned(achievement, level);
+
+    [FreshTheory]
+    [InlineData("0 1 1 2 3 4", true)]
+    [InlineData("0 2 0 1 2 3 4", true)]
+    [InlineData("0 1 0 1 2 3 4", false)]
+    [InlineData("0 2 4", false)]
+    public void TheLoopNeedsItsZonesInOrder(string zones, bool earned)
+    {
+        var triggers = zones.Split(' ')
+            .Select((id, i) => $"use: PlayerZone, at: [{3 + 3 * i}, 1], size: [1, 2], AchievementSolvePuzzle6Trigger: {{ triggerId: {id} }}");
+        Play(Flat, ["AchievementSolvePuzzle6: {}", .. triggers]);
+        RollTo(26);
+        Assert.Equal(earned, Earned(6));
+    }
+
+    [FreshTheory]
+    [InlineData(2, Control.Right, true)]
+    [InlineData(1, Control.Right, false)]
+    [InlineData(2, Control.Left, false)]
+    public void TwoJumpsInTheZoneCountWhenItIsLeftForwards(int jumps, Control way, bool earned)
+    {
+        Play(Flat, "use: PlayerZone, at: [0, 4], size: [4, 8], AchievementSolvePuzzle45: {}");
+        JumpTimes(jumps);
+        Hold(way);
+        Seconds(1.5f);
+        Assert.Equal(earned, Earned(45));
+    }
+
+    [FreshTheory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ALandingInTheZoneCountsAfterAStompButNotAfterAJump(bool jumpBetween, bool earned)
+    {
+        Play(Flat, $"name: Box, at: [10, 0.67], {Box}", "use: PlayerZone, at: [20, 1], AchievementSolvePuzzle24: {}");
+        Put(10, 4);
+        Until(() => Named("Box").Get<SparringBox>().Results.Contains("lost"));
+        Frames(5);
+        if (jumpBetween)
+        {
+            Put(5, 1);
+            Seconds(1.5f);
+            Jump();
+        }
+
+        Put(20, 3);
+        Seconds(1.5f);
+        Assert.Equal(earned, Earned(24));
+    }
+
+    [FreshTheory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ASecondStompCountsOnlyBeforeLanding(bool landBetween, bool earned)
+    {
+        Play(Flat, $"name: Box, at: [10, 0.67], {Box}, CharacterHealth: {{ health: 2 }}, AchievementKillEnemy19: {{}}, AchievementKillEnemy17: {{}}");
+        var stomps = Named("Box").Get<SparringBox>().Results;
+        Put(10, 4);
+        Until(() => stomps.Count == 1);
+        Named("Box").Get<CharacterHealth>().Health = 1;
+        Frames(5);
+        if (landBetween)
+        {
+            Put(5, 1);
+            Seconds(1.5f);
+            Put(10, 4);
+        }
+
+        Until(() => stomps.Count == 2);
+        Frames(2);
+        Assert.Equal((earned, earned), (Earned(19), Earned(17)));
+    }
+
+    [FreshTheory]
+    [InlineData("", true)]
+    [InlineData("hurt", false)]
+    [InlineData("killed", false)]
+    public void TwoBlastsCountIfTheBallIsUnhurtHalfASecondLater(string fate, bool earned)
+    {
+        Play(Flat, "name: A", "name: B", "name: C", "AchievementSolvePuzzle30: { bombBoxTransform1: A, bombBoxTransform2: B }");
+        BombBox.BoomEffectOnDestroy(Named("A"));
+        BombBox.BoomEffectOnDestroy(Named("C"));
+        Seconds(1);
+        BombBox.BoomEffectOnDestroy(Named("B"));
+        Seconds(0.4f);
+        Assert.False(Earned(30));
+        if (fate == "hurt")
+        {
+            Events.Raise<PlayerBall>("DamagedByExplosionOfBombBox", Named("C"));
+        }
+        else if (fate == "killed")
+        {
+            Ball.Entity.Send("ApplyKillEffect");
+        }
+
+        Seconds(0.3f);
+        Assert.Equal(earned, Earned(30));
+    }
+
+    [FreshTheory]
+    [InlineData(30, true)]
+    [InlineData(36, false)]
+    public void TheCargoMustGetAheadBeforeItsRunEnds(float cargoX, bool earned)
+    {
+        Play(Flat, "name: Cargo, at: [-5, 0]", "AchievementSolvePuzzle75: { cargoTransform: Cargo }");
+        Put(cargoX - 2.5f, Radius);
+        Named("Cargo").Position = new Vector2(cargoX, 0);
+        Frames(2);
+        Assert.False(Earned(75));
+        Put(cargoX - 3.5f, Radius);
+        Frames(2);
+        Assert.Equal(earned, Earned(75));
+    }
+
+    [FreshTheory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void TheExitMustBeTheFirstGreenDoor(int doorOpenedBefore, bool earned)
+    {
+        Play();
+        Door[] doors = [new(), new(), new()];
+        Named("Ground").Add(new AchievementSolvePuzzle76 { GreenDoors = doors[..2], GreenExitDoor = doors[0] });
+        Events.Raise<Door>("DoorUnlocking", doors[doorOpenedBefore]);
+        Events.Raise<Door>("DoorUnlocking", doors[0]);
+        Assert.Equal(earned, Earned(76));
+    }
+
+    [FreshFact]
+    public void TheGenericCheckersUnlockWhatTheLevelNames()
+    {
+        Play(
+            Flat,
+            "use: Star, at: [3, 0.7]",
+            "use: Star, at: [8, 0.7], AchievementCollectStar: { achievementIndex: 1 }",
+            "use: PlayerZone, at: [10, 1], AchievementSolvePuzzlePlayerTriggerEnter: { achievement: 13 }",
+            "use: Crate, name: Cargo, at: [-10, 0.7], CharacterHealth: { health: 1 }",
+            "use: ObjectTrigger, at: [-10, 1], watch: Cargo, AchievementKillEnemy62: { enemyHealth: Cargo }",
+            "use: ObjectTrigger, at: [-20, 1], watch: Cargo, AchievementSolvePuzzleObjectTriggerEnter: { achievement: 8 }",
+            "use: PressButton, at: [14, 0], AchievementSolvePuzzlePressButton: { achievement: 32 }");
+        int[] placed = [1, 13, 62, 8, 32];
+        RollTo(5);
+        Assert.DoesNotContain(placed, achievement => Earned(achievement));
+
+        Named("Cargo").Position = new Vector2(-20, 0.7f);
+        RollTo(11);
+        Put(14, 3);
+        Seconds(1.5f);
+        Assert.All(placed, achievement => Assert.True(Earned(achievement)));
+    }
+
+    [FreshTheory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void TheJumpLimitCountsLostAttemptsToo(int jumpsAfterResuming, bool earned)
+    {
+        Play(Flat, Flag, "AchievementPassLevelsWithCondition46: { level: 10 }");
+        JumpTimes(3);
+        ResumeFromCheckpoint();
+        JumpTimes(jumpsAfterResuming);
+        GameManager.SendEvent("LevelPassed");
+        Assert.Equal(earned, Earned(46, 10));
+    }
+
+    [FreshTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatWasTakenBeforeACheckpointIsRememberedAfterALoss(bool take)
+    {
+        Play(
+            Flat,
+            Flag,
+            $"use: Star, at: [8, {(take ? 0.7f : 9)}]",
+            "name: RollBox2, tag: RollBox, at: [5, 9], CharacterHealth: { health: 1 }, BeforeCheckpointDestroyEffect: {}",
+            "AchievementDontKillEnemiesInLevel48Level28: {}, AchievementDontCollectAnyStarsInLevel42: {}, AchievementPassLevelsWithCondition78: {}");
+        if (take)
+        {
+            Named("RollBox2").Get<CharacterHealth>().Kill();
+        }
+
+        ResumeFromCheckpoint();
+        GameManager.SendEvent("LevelPassed");
+        Assert.Equal((!take, !take, false), (Earned(48, 28), Earned(42), Earned(78)));
+        Assert.Equal(take ? (1, 1) : (0, 0), (SavedValues.TotalStars, SavedValues.TotalEnemies));
+    }
+
+    [FreshTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyTheNoStarCheckersKeepSilentInTimeAttack(bool timeMode)
+    {
+        StartFixture(
+            "{ AchievementDontKillEnemiesInLevel47: {}, AchievementDontCollectAnyStarsInLevels: { achievement: 43, level: 4 }, " +
+            "AchievementPassLevelsWithCondition78: {} }",
+            level: 4,
+            timeMode);
+        Until(() => CloudProgress.IsSignedIn);
+        GameManager.SendEvent("LevelPassed");
+        Assert.Equal((true, true, !timeMode), (Earned(47), Earned(78), Earned(43, 4)));
+    }
+
+    void Put(float x, float y) => (Ball.Entity.Position, Ball.Body.Velocity) = (new Vector2(x, y), Vector2.Zero);
+
+    void RollTo(float x)
+    {
+        Hold(Control.Right);
+        Until(() => Foot.X > x);
+        Hold();
+    }
+
+    static void JumpTimes(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Hold(Control.Up);
+            Frames(2);
+            Hold();
+            Seconds(1.6f);
+        }
+    }
+
+    void ResumeFromCheckpoint()
+    {
+        RollTo(21);
+        Ball.Entity.Send("ApplyKillEffect");
+        UntilNextAttempt();
+        Seconds(0.6f);
+        Assert.Equal(1, CheckpointIndex.Current);
+    }
+}

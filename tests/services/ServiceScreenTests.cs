@@ -1,0 +1,93 @@
+namespace Kobbler.Tests;
+
+public class ServiceScreenTests : ServicesTest
+{
+    MenuBlocker menu = null!;
+
+    static Entity Screen => Assert.Single(Popups.Visible).Entity;
+
+    [FreshFact]
+    public void TheAlbumTurnsByKeyArrowWheelAndSwipeAndClosesByTheBackKey()
+    {
+        ShowMenu(AchievementsButton.Layout());
+        Click(menu.Entity.FindInChildren<Button>()!);
+        var pages = Screen.FindInChildren<PagingView>()!;
+        Vector2 middle = Canvas.ToScreen(pages.Widget.CanvasRect.Center);
+
+        Press(Control.Right);
+        Assert.Equal(1, pages.Page);
+        Click(Screen.AllInChildren<Button>().Single(button => button.Entity.Name == "next"));
+        Assert.Equal(2, pages.Page);
+        Point(PointerPhase.Move, middle);
+        Input.FeedWheel(-Vector2.UnitY);
+        Seconds(1);
+        Assert.Equal(3, pages.Page);
+        Point(PointerPhase.Down, middle);
+        Point(PointerPhase.Move, middle + new Vector2(40, 0));
+        Point(PointerPhase.Move, middle + new Vector2(200, 0));
+        Point(PointerPhase.Up, middle + new Vector2(200, 0));
+        Assert.Equal(2, pages.Page);
+        Assert.Empty(Screen.AllInChildren<Label>().Where(label => label.Overflows).Select(label => label.Text));
+
+        Press(Control.Escape);
+        Assert.False(Popups.AnyVisible || menu.IsBlocked || BlurEffect.IsBlocking);
+    }
+
+    [FreshFact]
+    public void ASignedOutPlayerIsSignedInAndThenSeesTheBestTotal()
+    {
+        ShowMenu(LeaderboardButton.Layout());
+        AchievementsAndLeaderboard.ReportLeaderboardTotalTime(3725);
+        CloudProgress.SignOut();
+        Press(Control.Down);
+        Press(Control.Enter);
+        Assert.Contains(Screen.AllInChildren<Label>(), label => label.Text == "1:02:05");
+
+        Press(Control.Enter);
+        Assert.False(Popups.AnyVisible || menu.IsBlocked);
+    }
+
+    [FreshFact]
+    public void WithoutTheServiceAButtonOnlySoundsAndGivesTheMenuBack()
+    {
+        List<string> sounds = [];
+        Audio.Played += (group, _) => sounds.Add(group);
+        ShowMenu(AchievementsButton.Layout(), GameVersion.BuildVersionType.iOSFree);
+        Click(menu.Entity.FindInChildren<Button>()!);
+        Assert.Contains("reset", sounds);
+        Assert.False(Popups.AnyVisible || menu.IsBlocked);
+    }
+
+    static void Point(PointerPhase phase, Vector2 pixel)
+    {
+        Input.Feed(new PointerEvent(PointerEvent.Mouse, phase, pixel));
+        Frames();
+    }
+
+    static void Click(Button button)
+    {
+        Vector2 pixel = Canvas.ToScreen(button.Widget.CanvasRect.Center);
+        Point(PointerPhase.Down, pixel);
+        Point(PointerPhase.Up, pixel);
+        Seconds(1);
+    }
+
+    static void Press(Control key)
+    {
+        Input.Feed(key, true);
+        Frames();
+        Input.Feed(key, false);
+        Seconds(1);
+    }
+
+    // A menu of one button, in place of the main one.
+    void ShowMenu(Layout button, GameVersion.BuildVersionType variant = default)
+    {
+        BootServices(new HostOptions { Variant = variant });
+        DeveloperMode.Enabled = false;
+        StartGame();
+        Views.Hide("MainMenu", instant: true);
+        Kit.Menu("Trial", unblockDelay: 0).Holding(button).Focusing(button.Get<Button>()).As(out menu).Spawn(Canvas.Main!.Entity.Child("Views"));
+        Seconds(0.5f);
+    }
+}
