@@ -44,7 +44,7 @@ public class AchievementTests : ServicesTest
         AchievementSaves.ResetAllAchievementSaves();
         AchievementSaves.SetAchievementForLevelStep(44, 12);
         LeaderboardTimeAttack.ReportLeaderboardTotalTime();
-        Frames(2);
+        LocalServices.Close();
         var stored = LocalProfile.Load(Path.Combine(DataFolder, "profile.json"));
         Assert.Equal((2, 2000), (stored.Steps[44], stored.BestTotalMilliseconds));
     }

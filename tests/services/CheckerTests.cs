@@ -4,7 +4,7 @@ namespace Kobbler.Tests;
 public class CheckerTests : BallTest
 {
     const string Box = "tag: RollBox, layer: Enemy, Body: { type: Kinematic }, BoxCollider: { size: [1.33, 1.33] }, " +
-        "BodyCollision: {}, SparringBox: {}, CharacterKick: {}";
+        "BodyCollision: {}, SparringBox: {}, CharacterKick: {}, CharacterHealth: { health: 2 }";
 
     const string Flag = "use: Checkpoint, at: [20, 0]";
 
@@ -63,7 +63,7 @@ public class CheckerTests : BallTest
     [InlineData(true, false)]
     public void ASecondStompCountsOnlyBeforeLanding(bool landBetween, bool earned)
     {
-        Play(Flat, $"name: Box, at: [10, 0.67], {Box}, CharacterHealth: {{ health: 2 }}, AchievementKillEnemy19: {{}}, AchievementKillEnemy17: {{}}");
+        Play(Flat, $"name: Box, at: [10, 0.67], {Box}, AchievementKillEnemy19: {{}}, AchievementKillEnemy17: {{}}");
         var stomps = Named("Box").Get<SparringBox>().Results;
         Put(10, 4);
         Until(() => stomps.Count == 1);

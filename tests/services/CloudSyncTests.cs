@@ -42,6 +42,16 @@ public class CloudSyncTests : ServicesTest
     }
 
     [FreshFact]
+    public void AWriteThatTheDiskRefusesLeavesTheOldSnapshot()
+    {
+        File.WriteAllText(SnapshotPath, Stored);
+        Directory.CreateDirectory($"{SnapshotPath}.{Environment.ProcessId}.tmp");
+        BootServices();
+        Assert.False(UntilSyncEnds());
+        Assert.Equal((Stored, 20), (File.ReadAllText(SnapshotPath), LevelIndex.Open));
+    }
+
+    [FreshFact]
     public void AWriteBetweenOurOpenAndOurCommitIsAConflictThatTheNextSyncMerges()
     {
         BootServices();

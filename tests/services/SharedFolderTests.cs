@@ -47,7 +47,6 @@ public sealed class SharedFolderTests : IDisposable
             SavedValues.SetLevelTime(2, 12.5f, true);
             (SavedValues.TotalStars, SavedValues.TotalEnemies) = (20, 60);
             Assert.True(UntilSyncEnds());
-            Frames(2);
         }
 
         public void HasBoth()

@@ -21,6 +21,7 @@ public static class MainScene
     public static void Shutdown()
     {
         SavedValues.Close();
+        LocalServices.Close();
         folderLock?.Dispose();
     }
 

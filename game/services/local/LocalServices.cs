@@ -3,12 +3,15 @@ namespace Kobbler.Game;
 /// <summary>Stands in for every online service with files in the data folder, so that the game needs no account.</summary>
 public static class LocalServices
 {
+    static LocalProfile? profile;
+
     /// <param name="dataFolder">With none, the profile lasts only for the run and nothing is written.</param>
     public static void Install(string? dataFolder, ServiceSettings settings)
     {
         string? DataPath(string name) => dataFolder == null ? null : Path.Combine(dataFolder, name);
 
-        var gameService = new LocalGameService(LocalProfile.Load(DataPath("profile.json")));
+        profile = LocalProfile.Load(DataPath("profile.json"));
+        var gameService = new LocalGameService(profile);
         OnlineServices.Current = new OnlineServices
         {
             Settings = settings,
@@ -23,6 +26,13 @@ public static class LocalServices
             Notifications = new LocalNotificationCentre(),
             Review = new LocalReviewClient(),
         };
+    }
+
+    /// <summary>Returns when all that was reported is on the disk.</summary>
+    public static void Close()
+    {
+        profile?.Save();
+        BackgroundDisk.WaitUntilIdle();
     }
 
     /// <summary>Adds the game service's own screens, and its notice of each new achievement, to the interface.</summary>

@@ -36,6 +36,7 @@ public abstract class ServicesTest : GameTest
         bool? synced = null;
         CloudProgress.ProgressSynced += () => synced ??= true;
         CloudProgress.ProgressNotSynced += () => synced ??= false;
+        Runtime.FrameStarting += BackgroundDisk.WaitUntilIdle;
         Until(() => synced != null);
         Assert.False(CloudProgress.IsProgressSyncing);
         return synced == true;

@@ -20,7 +20,7 @@ public sealed class LocalGameService(LocalProfile profile) : IGameService
         if (IsAuthenticated)
         {
             profile.SignedOut = false;
-            profile.Save();
+            Runtime.Launch(profile.Save());
         }
 
         done(IsAuthenticated ? ServiceStatus.Success : ServiceStatus.NotSignedIn);
@@ -30,7 +30,7 @@ public sealed class LocalGameService(LocalProfile profile) : IGameService
     {
         IsAuthenticated = false;
         profile.SignedOut = true;
-        profile.Save();
+        Runtime.Launch(profile.Save());
     }
 
     public void Unlock(string achievementId, Action<bool> done) =>
@@ -71,8 +71,10 @@ public sealed class LocalGameService(LocalProfile profile) : IGameService
         return IsAuthenticated;
     }
 
-    // The first answer of a frame saves for all the reports of the frame before.
-    void Answer(bool accepted, Action<bool> done) => Later.Do(() => done(accepted && profile.Save()));
+    // Saving a frame later makes one write of all the reports of a pass.
+    void Answer(bool accepted, Action<bool> done) => Later.Do(() => Runtime.Launch(AnswerOnceSaved(accepted, done)));
+
+    async Task AnswerOnceSaved(bool accepted, Action<bool> done) => done(accepted && await profile.Save());
 
     void Show(string screen, Action<ServiceStatus> done) => Later.Do(() =>
     {

@@ -9,6 +9,7 @@ public sealed class LocalProfile
 
     string? path;
     byte[] saved = [];
+    Task<bool> saving = Task.FromResult(true);
 
     public bool SignedOut { get; set; }
 
@@ -36,14 +37,16 @@ public sealed class LocalProfile
     public bool HasCompleted(AchievementDefinition achievement) => StepsOf(achievement) == achievement.TotalSteps;
 
     /// <summary>Writes what has changed. False when the disk refused; the next save tries again.</summary>
-    public bool Save()
+    public Task<bool> Save()
     {
         byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(this, Json);
-        return path == null || bytes.SequenceEqual(saved) || Files.Try("save the profile", () =>
+        if (path != null && (!bytes.SequenceEqual(saved) || saving is { IsCompleted: true, Result: false }))
         {
-            AtomicFile.Write(path, bytes);
             saved = bytes;
-        });
+            saving = BackgroundDisk.Write("save the profile", () => AtomicFile.Write(path, bytes));
+        }
+
+        return saving;
     }
 
     static LocalProfile? ReadOrSetAside(string path)

@@ -1,7 +1,7 @@
 namespace Kobbler.Game;
 
 /// <summary>The album of achievements. Its pages turn by arrow, swipe, wheel, key or stick.</summary>
-sealed class AchievementsScreen(PagingView pages, Image[] dots) : Component
+sealed class AchievementsScreen(PagingView pages, Image[] dots, Group previous, Group next) : Component
 {
     const int Rows = 4;
     const float PageWidth = ServiceScreen.PanelWidth - 60;
@@ -28,10 +28,10 @@ sealed class AchievementsScreen(PagingView pages, Image[] dots) : Component
                 "ACHIEVEMENTS_TITLE",
                 Ui.TouchArea("Pages").At(0, -2).Sized(PageWidth, PageHeight).Clipped().With(pages).Holding(strip),
                 Kit.Row("Dots", 12, dots).At(Anchor.Bottom, 0, 48),
-                Arrow("previous", () => pages.Page--).At(Anchor.Left, -84),
-                Arrow("next", () => pages.Page++).At(Anchor.Right, 84),
+                Arrow("previous", () => pages.Page--).At(Anchor.Left, -84).As(out Group previous),
+                Arrow("next", () => pages.Page++).At(Anchor.Right, 84).As(out Group next),
                 Tally(all.Count(profile.HasCompleted), all.Count).At(Anchor.TopRight, -6, 66))
-            .With(new AchievementsScreen(pages, [.. dots.Select(picture => picture.Get<Image>())]));
+            .With(new AchievementsScreen(pages, [.. dots.Select(picture => picture.Get<Image>())], previous, next));
     }
 
     protected override void OnUpdate()
@@ -41,6 +41,8 @@ sealed class AchievementsScreen(PagingView pages, Image[] dots) : Component
             pages.Page += MathF.Sign(Input.Axis(Input.Horizontal));
         }
 
+        previous.Alpha = pages.Page > 0 ? 1 : 0;
+        next.Alpha = pages.Page < pages.PageCount - 1 ? 1 : 0;
         for (int i = 0; i < dots.Length; i++)
         {
             dots[i].Art = i == pages.Page ? litDot : dot;

@@ -26,7 +26,13 @@ public sealed class FolderSavedGames(string? folder, IGameService account) : ISa
     {
         var file = (SnapshotFile)snapshot;
         file.IsOpen = false;
-        Later.Do(() => done(Attempt("write the snapshot", () => Replace(file, description, data))));
+        Runtime.Launch(Write());
+
+        async Task Write()
+        {
+            bool written = await BackgroundDisk.Write("write the snapshot", () => Replace(file, description, data));
+            done(written ? ServiceStatus.Success : ServiceStatus.Unavailable);
+        }
     }
 
     public void SetAside(ISnapshot snapshot) => Files.Try("set the snapshot aside", () =>
@@ -55,6 +61,8 @@ public sealed class FolderSavedGames(string? folder, IGameService account) : ISa
         string path = Path.Combine(home, name + ".json");
         foreach (string other in Directory.GetFiles(home, name + "*.json").Where(other => other != path).Order())
         {
+            // A merge is rare enough to be written here and now, but not while a commit of ours is.
+            BackgroundDisk.WaitUntilIdle();
             var original = new SnapshotFile(path);
             var unmerged = new SnapshotFile(other);
             if (resolve(new SnapshotConflict(original, original.Data, unmerged, unmerged.Data)) is not { } resolution)
