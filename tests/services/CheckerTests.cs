@@ -87,16 +87,22 @@ public class CheckerTests : BallTest
     [InlineData("killed", false)]
     public void TwoBlastsCountIfTheBallIsUnhurtHalfASecondLater(string fate, bool earned)
     {
-        Play(Flat, "name: A", "name: B", "name: C", "AchievementSolvePuzzle30: { bombBoxTransform1: A, bombBoxTransform2: B }");
+        Play(
+            Flat,
+            "name: A, at: [20, 0]",
+            "name: B, at: [22, 0]",
+            "name: Far, at: [24, 0]",
+            "name: Near, at: [4.5, 0]",
+            "AchievementSolvePuzzle30: { bombBoxTransform1: A, bombBoxTransform2: B }");
         BombBox.BoomEffectOnDestroy(Named("A"));
-        BombBox.BoomEffectOnDestroy(Named("C"));
+        BombBox.BoomEffectOnDestroy(Named("Far"));
         Seconds(1);
         BombBox.BoomEffectOnDestroy(Named("B"));
         Seconds(0.4f);
         Assert.False(Earned(30));
         if (fate == "hurt")
         {
-            Events.Raise<PlayerBall>("DamagedByExplosionOfBombBox", Named("C"));
+            BombBox.BoomEffectOnDestroy(Named("Near"));
         }
         else if (fate == "killed")
         {
@@ -146,7 +152,7 @@ public class CheckerTests : BallTest
             "use: Crate, name: Cargo, at: [-10, 0.7], CharacterHealth: { health: 1 }",
             "use: ObjectTrigger, at: [-10, 1], watch: Cargo, AchievementKillEnemy62: { enemyHealth: Cargo }",
             "use: ObjectTrigger, at: [-20, 1], watch: Cargo, AchievementSolvePuzzleObjectTriggerEnter: { achievement: 8 }",
-            "use: PressButton, at: [14, 0], AchievementSolvePuzzlePressButton: { achievement: 32 }");
+            "use: PressButton, at: [14, 0], /Cap: { AchievementSolvePuzzlePressButton: { achievement: 32 } }");
         int[] placed = [1, 13, 62, 8, 32];
         RollTo(5);
         Assert.DoesNotContain(placed, achievement => Earned(achievement));
