@@ -19,7 +19,8 @@ public sealed class LeaderboardTimeAttack : Component
             SavedValues.SetLevelTime(level, time, true);
         }
 
-        SRHelper.Debug(Category, "Level Time", better ? $"New is better {time:F2} << {old:F2}" : $"New is worse {time:F2} >> {old:F2}");
+        string verdict = better ? $"New is better {time:F2} << {old:F2}" : $"New is worse {time:F2} >> {old:F2}";
+        SRHelper.Debug(Category, "Level Time", verdict);
         return better;
     }
 

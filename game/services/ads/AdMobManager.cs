@@ -59,7 +59,8 @@ public static class AdMobManager
         Debug("Initializing...");
         Network.SetPauseAppInBackground(true);
         Network.SetRaiseEventsOnMainThread(true);
-        Network.Configure(new(UnderAgeOfConsent: false, ChildDirected: false, maxAdContentRating, SameAppKey: true, GetTestDeviceIds()));
+        Network.Configure(new AdRequestConfiguration(
+            UnderAgeOfConsent: false, ChildDirected: false, maxAdContentRating, SameAppKey: true, GetTestDeviceIds()));
         Network.SetPartnerConsent("Vungle", true, "1.6");
         Network.Initialize(OnInited);
     }

@@ -46,7 +46,8 @@ public sealed class IronSourceManager : Component
         }
     }
 
-    protected override void OnCreate() => SRHelper.Debug("Device", "AID", OnlineServices.Current.Device.UniqueId.ToUpperInvariant());
+    protected override void OnCreate() =>
+        SRHelper.Debug("Device", "AID", OnlineServices.Current.Device.UniqueId.ToUpperInvariant());
 
     static async Task InitWhenAgeIsKnown()
     {

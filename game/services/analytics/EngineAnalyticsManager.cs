@@ -34,7 +34,8 @@ public static class EngineAnalyticsManager
         }
     }
 
-    public static void SendLevelStartedEvent(int levelIndex, string ageRank) => Send(AnalyticsEvent.LevelStarted(levelIndex, ageRank));
+    public static void SendLevelStartedEvent(int levelIndex, string ageRank) =>
+        Send(AnalyticsEvent.LevelStarted(levelIndex, ageRank));
 
     public static void SendTimeLevelStartedEvent(int levelIndex, string ageRank) =>
         Send(AnalyticsEvent.TimeLevelStarted(levelIndex, ageRank));

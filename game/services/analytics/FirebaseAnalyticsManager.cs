@@ -19,7 +19,8 @@ public static class FirebaseAnalyticsManager
         }
     }
 
-    public static void SendLevelStartedEvent(int levelIndex, string ageRank) => Send(AnalyticsEvent.LevelStarted(levelIndex, ageRank));
+    public static void SendLevelStartedEvent(int levelIndex, string ageRank) =>
+        Send(AnalyticsEvent.LevelStarted(levelIndex, ageRank));
 
     public static void SendTimeLevelStartedEvent(int levelIndex, string ageRank) =>
         Send(AnalyticsEvent.TimeLevelStarted(levelIndex, ageRank));
@@ -74,7 +75,8 @@ public static class FirebaseAnalyticsManager
         await WaitForInitializing();
         if (Initialized)
         {
-            Service.LogEvent(analyticsEvent with { Parameters = [.. analyticsEvent.Parameters.Select(p => (p.Name, Widen(p.Value)))] });
+            var parameters = analyticsEvent.Parameters.Select(parameter => (parameter.Name, Widen(parameter.Value)));
+            Service.LogEvent(analyticsEvent with { Parameters = [.. parameters] });
         }
     }
 

@@ -5,7 +5,8 @@ public static class CloudOfferManager
 {
     const int LevelsBetweenOffers = 15;
 
-    public static bool IsCloudOfferNeeded => !SavedValues.CloudOfferedOnce || SavedValues.CloudOfferLevelsCounter >= LevelsBetweenOffers;
+    public static bool IsCloudOfferNeeded =>
+        !SavedValues.CloudOfferedOnce || SavedValues.CloudOfferLevelsCounter >= LevelsBetweenOffers;
 
     public static void OnLevelPassed() => SavedValues.CloudOfferLevelsCounter++;
 

@@ -36,7 +36,8 @@ public static class CloudProgressDataSync
         }
 
         var timeMedals = SyncMedals(
-            cloud.TimeLevels, TimeMedalsManager.GetLevelTimeMedal, TimeMedalsManager.SetLevelTimeMedal, GoldTimeMedalsImprovedInVolume);
+            cloud.TimeLevels, TimeMedalsManager.GetLevelTimeMedal, TimeMedalsManager.SetLevelTimeMedal,
+            GoldTimeMedalsImprovedInVolume);
         if (timeMedals.Count > 0)
         {
             TimeMedalsImproved();

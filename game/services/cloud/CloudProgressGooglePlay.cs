@@ -64,7 +64,8 @@ static class CloudProgressGooglePlay
 
         byte[] merged = CloudProgressData.GetResolvedByteData(conflict.OriginalData, conflict.UnmergedData);
         DebugSync(
-            "Cloud saves resolved", $"Original save: {conflict.Original.Description}, Unmerged save: {conflict.Unmerged.Description}");
+            "Cloud saves resolved",
+            $"Original save: {conflict.Original.Description}, Unmerged save: {conflict.Unmerged.Description}");
         return new SnapshotResolution(conflict.Unmerged, GetSavedGameMetadataUpdate(), merged);
     }
 

@@ -143,13 +143,15 @@ public sealed class GeoIP : Component
     }
 
     // A server may quote the request in its answer.
-    static string WithoutKey(string text) => EscapedKey.Length == 0 ? text : text.Replace(EscapedKey, "***").Replace(Settings.CountryKey, "***");
+    static string WithoutKey(string text) =>
+        EscapedKey.Length == 0 ? text : text.Replace(EscapedKey, "***").Replace(Settings.CountryKey, "***");
 
     static void DebugLog(string text) => SRHelper.DebugLog("GeoIP", "Logs", WithoutKey(text));
 
     static void DebugError(string text) => SRHelper.DebugLog("GeoIP", "Error Logs", WithoutKey(text));
 
-    static void DebugLocation(string state, string logText = "") => SRHelper.Debug("GeoIP", "Location", $"{countryCode} {state}", logText);
+    static void DebugLocation(string state, string logText = "") =>
+        SRHelper.Debug("GeoIP", "Location", $"{countryCode} {state}", logText);
 
     sealed record GeoData(string? Status, string? CountryCode);
 }

@@ -44,7 +44,8 @@ public sealed class MobileNotifications : Component
         }
     }
 
-    public static string? GetTappedNotificationName() => IsSupported ? MobileNotificationsGooglePlay.GetTappedNotificationName() : null;
+    public static string? GetTappedNotificationName() =>
+        IsSupported ? MobileNotificationsGooglePlay.GetTappedNotificationName() : null;
 
     public static void SendNotificationTappedEventIfNeeded()
     {

@@ -2,7 +2,8 @@ namespace Kobbler.Game;
 
 /// <summary>An achievement as the game service defines it.</summary>
 /// <param name="Felt">The colour of its badge: a group of assets/art/achievements/felts.svg.</param>
-/// <param name="Motif">The picture on the badge, and <paramref name="Pin"/> the small one at its corner: groups of motifs.svg.</param>
+/// <param name="Motif">The picture on the badge: a group of motifs.svg.</param>
+/// <param name="Pin">A small motif at its corner.</param>
 public sealed record AchievementDefinition(int Index, string Felt, string Motif, string? Pin = null, int TotalSteps = 1)
 {
     public string Id => AchievementIds.AndroidGooglePlayIds[Index - 1];

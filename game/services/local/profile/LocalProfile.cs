@@ -5,7 +5,8 @@ namespace Kobbler.Game;
 /// <summary>What the game service knows of the player. Like a real one's records, nothing here ever gets worse.</summary>
 public sealed class LocalProfile
 {
-    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { WriteIndented = true, RespectNullableAnnotations = true };
+    static readonly JsonSerializerOptions Json =
+        new(JsonSerializerDefaults.Web) { WriteIndented = true, RespectNullableAnnotations = true };
 
     string? path;
     byte[] saved = [];

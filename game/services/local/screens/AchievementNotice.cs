@@ -36,6 +36,7 @@ sealed class AchievementNotice(LocalGameService service) : Component
         .With(new Felt(Cloth.Cream) { Lip = 8 })
         .Holding(
             Badge.Layout(achievement, earned: true).At(Anchor.Left, 50).Scaled(1.15f),
-            ServiceScreen.Line("ACHIEVEMENT_EARNED", 25).Inset(150, 44, 22, 72).Set<Label>(label => label.FillColor = Color.Hex(0xa85a1a)),
+            ServiceScreen.Line("ACHIEVEMENT_EARNED", 25).Inset(150, 44, 22, 72)
+                .Set<Label>(label => label.FillColor = Color.Hex(0xa85a1a)),
             ServiceScreen.Line(achievement.TitleTerm, 40).Inset(150, 44, 52, 20));
 }

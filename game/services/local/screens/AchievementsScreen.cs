@@ -20,7 +20,8 @@ sealed class AchievementsScreen(PagingView pages, Image[] dots, Group previous, 
     {
         var all = AchievementCatalogue.All;
         Layout[] sheets = [.. all.Chunk(2 * Rows).Select((page, i) => Page(page, profile).Moved((i + 0.5f) * PageWidth, 0))];
-        Layout strip = Ui.Box("Strip").At(Anchor.Left).Pivoted(Anchor.Left).Sized(sheets.Length * PageWidth, PageHeight).Holding(sheets);
+        Layout strip = Ui.Box("Strip").At(Anchor.Left).Pivoted(Anchor.Left).Sized(sheets.Length * PageWidth, PageHeight)
+            .Holding(sheets);
         var pages = new PagingView { Content = strip.Widget, PageCount = sheets.Length };
         Layout[] dots = [.. sheets.Select(_ => Ui.Picture("achievements/bar#dot", ImageMode.Pivot).Sized(30))];
 

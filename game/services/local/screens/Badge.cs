@@ -13,7 +13,8 @@ static class Badge
         Layout Patch(string cloth, string picture, float pictureSize, string haze) =>
             Felt(cloth).Holding(ServiceScreen.Motif(picture).At(0, 0).Sized(pictureSize)).Holding(earned ? [] : [Felt(haze)]);
 
-        Layout badge = Ui.Box("Badge").Sized(Size).Holding(Felt(earned ? "rosette" : "rosette-plain"), Patch(felt, motif, 96, "haze"));
+        Layout badge = Ui.Box("Badge").Sized(Size)
+            .Holding(Felt(earned ? "rosette" : "rosette-plain"), Patch(felt, motif, 96, "haze"));
         return pin == null ? badge : badge.Holding(Patch("pin", pin, 42, "pin-haze").At(45, -41).Sized(Size));
     }
 

@@ -16,7 +16,8 @@ static class LeaderboardScreen
     {
         float best = profile.BestTotalMilliseconds / 1000f ?? LeaderboardTimeAttack.GetTotalTime();
         float gold = LevelIndex.All.Sum(TimeMode.AverageLevelTime);
-        Layout total = Ui.Box("Total").At(Anchor.Left, 310, 14).Sized(500, 670).With(new Felt(Cloth.Teal) { Radius = 48, Lip = 10 }).Holding(
+        var banner = new Felt(Cloth.Teal) { Radius = 48, Lip = 10 };
+        Layout total = Ui.Box("Total").At(Anchor.Left, 310, 14).Sized(500, 670).With(banner).Holding(
             ServiceScreen.Motif("trophy").At(0, 170).Sized(300),
             Kit.Outlined("LEADERBOARD_BEST_TOTAL", 44).At(0, 0).Sized(430, 70),
             Kit.Figure(Duration(best), 104).At(0, -100).Sized(430, 130).Set<Label>(label => label.FillColor = Color.Hex(0xffd95a)),
@@ -36,6 +37,7 @@ static class LeaderboardScreen
     static Layout Volume(int volume)
     {
         int goldClocks = TimeMedalsManager.GetGoldTimeMedalsInVolume(volume);
+        float seconds = LevelIndex.InVolume(volume).Sum(SavedValues.GetLevelTime);
         var (felt, motif) = Emblems[volume - 1];
         return Ui.Box($"Volume{volume}").Sized(RowWidth, RowHeight).With(new Felt(Row) { Radius = 36, Lip = 8 }).Holding(
             Badge.Layout(felt, motif, null, earned: true).At(Anchor.Left, 66).Scaled(0.78f),
@@ -43,7 +45,7 @@ static class LeaderboardScreen
             ServiceScreen.Motif("clock").At(Anchor.BottomLeft, 154, 36).Sized(52),
             ServiceScreen.Bar(goldClocks / (float)LevelIndex.LevelsInVolume, 300).At(Anchor.BottomLeft, 334, 34),
             Kit.Figure($"{goldClocks} / {LevelIndex.LevelsInVolume}", 28).At(Anchor.BottomLeft, 556, 34).Sized(130, 44),
-            Kit.Figure(Duration(LevelIndex.InVolume(volume).Sum(SavedValues.GetLevelTime)), 58).At(Anchor.Right, -136).Sized(230, 90));
+            Kit.Figure(Duration(seconds), 58).At(Anchor.Right, -136).Sized(230, 90));
     }
 
     static string Duration(float seconds) =>

@@ -79,7 +79,9 @@ public sealed class FolderSavedGames(string? folder, IGameService account) : ISa
 
     static void Replace(SnapshotFile file, string description, byte[] data)
     {
-        string path = file.IsCurrent ? file.FilePath : $"{Path.ChangeExtension(file.FilePath, null)}-conflict-{Guid.NewGuid():N}.json";
+        string path = file.IsCurrent
+            ? file.FilePath
+            : $"{Path.ChangeExtension(file.FilePath, null)}-conflict-{Guid.NewGuid():N}.json";
         SnapshotFile.Write(path, description, data);
     }
 }

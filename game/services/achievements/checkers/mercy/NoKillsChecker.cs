@@ -10,7 +10,8 @@ public abstract class NoKillsChecker : PassChecker
 
     protected override bool IsEarned => !enemyKilled;
 
-    protected override void OnLevelStarted() => enemyKilled = CheckpointIndex.Current > 0 && EnemyNames.Any(TakenObjects.IsObjectTaken);
+    protected override void OnLevelStarted() =>
+        enemyKilled = CheckpointIndex.Current > 0 && EnemyNames.Any(TakenObjects.IsObjectTaken);
 
     protected override void OnEnable()
     {

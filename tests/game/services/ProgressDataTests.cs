@@ -30,8 +30,11 @@ public class ProgressDataTests
     [InlineData("1e999", "0", 0f)]
     [InlineData("NaN", "12", 12f)]
     [InlineData("\"Infinity\"", "-Infinity", 0f)]
-    public void AConflictKeepsTheBetterRealTime(string a, string b, float expected) =>
-        Assert.Equal(expected, CloudProgressData.GetProgressData(CloudProgressData.GetResolvedByteData(WithTime(a), WithTime(b))).LeaderboardTimes[6]);
+    public void AConflictKeepsTheBetterRealTime(string a, string b, float expected)
+    {
+        byte[] merged = CloudProgressData.GetResolvedByteData(WithTime(a), WithTime(b));
+        Assert.Equal(expected, CloudProgressData.GetProgressData(merged).LeaderboardTimes[6]);
+    }
 
     [Fact]
     public void AConflictKeepsTheLargerOfEveryCount()

@@ -26,7 +26,8 @@ public abstract class ServicesTest : GameTest
         DeveloperMode.Enabled = true;
     }
 
-    protected static HostOptions With(ServiceSettings services) => new() { Settings = Settings.Load() with { Services = services } };
+    protected static HostOptions With(ServiceSettings services) =>
+        new() { Settings = Settings.Load() with { Services = services } };
 
     protected static int Steps(int achievement) => Profile.StepsOf(AchievementCatalogue.Get(achievement));
 

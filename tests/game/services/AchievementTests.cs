@@ -10,10 +10,13 @@ public class AchievementTests : ServicesTest
         Assert.All(AchievementCatalogue.All, achievement =>
         {
             Assert.True(Terms.Has(achievement.TitleTerm) && Terms.Has(achievement.DescriptionTerm));
-            Assert.Equal((18, achievement), (achievement.Id.Length, AchievementCatalogue.Find(AchievementIds.GetId(achievement.Index)!)));
+            Assert.Equal(18, achievement.Id.Length);
+            Assert.Equal(achievement, AchievementCatalogue.Find(AchievementIds.GetId(achievement.Index)!));
             Badge.Layout(achievement, earned: false);
         });
-        Assert.All(AchievementSaves.PartLevels, parts => Assert.Equal(parts.Value.Length, AchievementCatalogue.Get(parts.Key).TotalSteps));
+        Assert.All(
+            AchievementSaves.PartLevels,
+            parts => Assert.Equal(parts.Value.Length, AchievementCatalogue.Get(parts.Key).TotalSteps));
         Assert.All((int[])[-5, 0, 81], index => Assert.Null(AchievementIds.GetId(index)));
     }
 

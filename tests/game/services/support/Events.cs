@@ -6,5 +6,6 @@ namespace Kobbler.Tests;
 static class Events
 {
     public static void Raise<TOwner>(string name, params object?[] arguments) =>
-        ((Delegate)typeof(TOwner).GetField(name, BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!).DynamicInvoke(arguments);
+        ((Delegate)typeof(TOwner).GetField(name, BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!)
+            .DynamicInvoke(arguments);
 }

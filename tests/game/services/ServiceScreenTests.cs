@@ -87,7 +87,8 @@ public class ServiceScreenTests : ServicesTest
         DeveloperMode.Enabled = false;
         StartGame();
         Views.Hide("MainMenu", instant: true);
-        Kit.Menu("Trial", unblockDelay: 0).Holding(button).Focusing(button.Get<Button>()).As(out menu).Spawn(Canvas.Main!.Entity.Child("Views"));
+        Kit.Menu("Trial", unblockDelay: 0).Holding(button).Focusing(button.Get<Button>()).As(out menu)
+            .Spawn(Canvas.Main!.Entity.Child("Views"));
         Seconds(0.5f);
     }
 }

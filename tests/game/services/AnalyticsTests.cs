@@ -105,7 +105,8 @@ public class AnalyticsTests : ServicesTest
 
         public bool IsInitialized => !Broken;
 
-        public Task<ServiceStatus> CheckAndFixDependencies() => Task.Run(ServiceStatus () => throw new IOException("On another thread."));
+        public Task<ServiceStatus> CheckAndFixDependencies() =>
+            Task.Run(ServiceStatus () => throw new IOException("On another thread."));
 
         public Task Initialize() => Broken ? Task.FromException(new IOException()) : Task.CompletedTask;
 

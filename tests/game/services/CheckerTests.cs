@@ -17,8 +17,8 @@ public class CheckerTests : BallTest
     [InlineData("0 2 4", false)]
     public void TheLoopNeedsItsZonesInOrder(string zones, bool earned)
     {
-        var triggers = zones.Split(' ')
-            .Select((id, i) => $"use: PlayerZone, at: [{3 + 3 * i}, 1], size: [1, 2], AchievementSolvePuzzle6Trigger: {{ triggerId: {id} }}");
+        var triggers = zones.Split(' ').Select((id, i) =>
+            $"use: PlayerZone, at: [{3 + 3 * i}, 1], size: [1, 2], AchievementSolvePuzzle6Trigger: {{ triggerId: {id} }}");
         Play(Flat, ["AchievementSolvePuzzle6: {}", .. triggers]);
         RollTo(26);
         Assert.Equal(earned, Earned(6));
@@ -165,6 +165,41 @@ public class CheckerTests : BallTest
     }
 
     [FreshTheory]
+    [InlineData("AchievementKillEnemy4: {}", 4)]
+    [InlineData("AchievementKillEnemy34: {}", 34)]
+    [InlineData("AchievementKillEnemy2: { enemyTrigger: Pit, ballTrigger: Pit }", 2)]
+    [InlineData("AchievementKillEnemy7: { rollBoxObject1: Own, rollBoxObject2: Other }", 7)]
+    [InlineData("AchievementKillEnemy29: { rollBox1Object: Own, rollBox2Object: Other }", 29)]
+    [InlineData("AchievementGetKilledByEnemy25: {}", 25)]
+    [InlineData("AchievementGetKilledByEnemy35: {}", 35)]
+    [InlineData("AchievementGetKilledByEnemy67: {}", 67)]
+    [InlineData("AchievementGetKilledInLevel73: {}", 73)]
+    public void ACheckerWaitsForItsOwnEnemy(string checker, int achievement)
+    {
+        void EverythingHappensTo(Entity enemy)
+        {
+            Events.Raise<CharacterFall>("EnemyFallen", enemy);
+            Events.Raise<CharacterHealth>("CharacterKilled", enemy);
+            Events.Raise<CharacterCrush>("CharacterCrushed", enemy);
+            Events.Raise<CharacterKick>("EnemyKicked", enemy, Ball.Entity);
+            Events.Raise<CharacterKick>("PlayerKicked", Ball.Entity, enemy);
+            Events.Raise<PlayerBall>("KilledByExplosionOfBombBox", enemy);
+            Events.Raise<CharacterKillEffector>("PlayerKilledByKillEffectorObject", enemy);
+        }
+
+        Play(
+            Flat,
+            $"use: Crate, name: Own, at: [9, 0.7], {checker}",
+            "name: Other",
+            "use: ObjectTrigger, name: Pit, at: [9, 1], watch: Own");
+        Ball.Health = 1;
+        EverythingHappensTo(Named("Other"));
+        Assert.False(Earned(achievement));
+        EverythingHappensTo(Named("Own"));
+        Assert.True(Earned(achievement));
+    }
+
+    [FreshTheory]
     [InlineData(2, true)]
     [InlineData(3, false)]
     public void TheJumpLimitCountsLostAttemptsToo(int jumpsAfterResuming, bool earned)
@@ -187,7 +222,8 @@ public class CheckerTests : BallTest
             Flag,
             $"use: Star, at: [8, {(take ? 0.7f : 9)}]",
             "name: RollBox2, tag: RollBox, at: [5, 9], CharacterHealth: { health: 1 }, BeforeCheckpointDestroyEffect: {}",
-            "AchievementDontKillEnemiesInLevel48Level28: {}, AchievementDontCollectAnyStarsInLevel42: {}, AchievementPassLevelsWithCondition78: {}");
+            "AchievementDontKillEnemiesInLevel48Level28: {}, AchievementDontCollectAnyStarsInLevel42: {}",
+            "AchievementPassLevelsWithCondition78: {}");
         if (take)
         {
             Named("RollBox2").Get<CharacterHealth>().Kill();
