@@ -30,6 +30,9 @@ public sealed record HostOptions
     /// <summary>Hands an address to the system's browser.</summary>
     public Action<Uri> OpenLink { get; init; } = _ => { };
 
+    /// <summary>Whether the device has the app with this package name.</summary>
+    public Func<string, bool> IsAppInstalled { get; init; } = _ => false;
+
     /// <summary>Called as each level starts. A process that runs many games side by side had better not.</summary>
     public Action CollectGarbage { get; init; } = GC.Collect;
 

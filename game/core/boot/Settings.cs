@@ -11,6 +11,8 @@ public sealed record Settings
 
     public string RemoteSettingsSource { get; set; } = "";
 
+    public LinkSettings Links { get; set; } = new();
+
     public ServiceSettings Services { get; set; } = new();
 
     /// <summary>The shipped settings, with whatever the file of the same name in the data folder changes.</summary>

@@ -43,7 +43,7 @@ public sealed class DeveloperModeButton(Label label) : Component
         else
         {
             MenuBlocker.ManuallyBlock();
-            PinEntry.Show(Host.Settings.DeveloperPin, "Enter your PIN to access developer mode.", OnPinEntered);
+            DebugPanel.RequestPin(Host.Settings.DeveloperPin, "Enter your PIN to access developer mode.", OnPinEntered);
         }
     }
 

@@ -5,7 +5,7 @@ public class ObjectVariantsByAspect(Widget wideLayoutObject, Widget tallLayoutOb
 {
     public float SplitAspect { get; init; } = 1.75f;
 
-    protected virtual bool IsWide => Canvas.Width / Canvas.Height > SplitAspect;
+    protected virtual bool IsWide => CameraSize.Aspect > SplitAspect;
 
     protected override void Apply()
     {

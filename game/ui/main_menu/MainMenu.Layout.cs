@@ -23,9 +23,9 @@ public sealed partial class MainMenu
 
     static Layout Swing()
     {
-        Layout ball = Portraits.Ball(1, 340).At(0, -572);
-        return Ui.Box("Character").At(390, -150).With(new MainMenuCharacterAnimation(ball.Get<Image>(), showRotation: 0, hideRotation: -92))
-            .Holding(Ui.Box("Sway").With(new Breeze { Sway = 4.5f, Period = 3.4f }).Holding(Ui.Picture("ui/swing", ImageMode.Pivot), ball));
+        Layout ball = Portraits.Ball(1, 340).At(0, -530);
+        return Ui.Box("Character").At(372, -182).With(new MainMenuCharacterAnimation(ball.Get<Image>(), showRotation: 0, hideRotation: -92))
+            .Holding(Ui.Box("Sway").With(new Breeze { Sway = 3.5f, Period = 3.4f }).Holding(Ui.Picture("ui/swing", ImageMode.Pivot), ball));
     }
 
     static Layout Title()
@@ -34,7 +34,7 @@ public sealed partial class MainMenu
             Ui.Picture($"ui/logo#{letter}").With(new Breeze { Bob = 5, Period = 3.4f, Phase = -0.11f * i }))];
         Layout needle = Ui.Picture("ui/logo#needle").With(new CopyRectLocalPosition(letters[^1].Widget));
         return Ui.Box("Title").With(new MainMenuTitleAnimation(pivotTop: 0.2f, maxHeight: 460)).Holding(
-            Ui.Box("Logo").At(new Vector2(0.5f, 0.8f)).Sized(1280, 460).With(new SmartButtonLocalScale(), new GameTitleOffsetX())
+            Ui.Box("Logo").At(new Vector2(0.5f, 0.8f)).Sized(1300, 460).With(new SmartButtonLocalScale(), new GameTitleOffsetX())
                 .Holding([needle, .. letters]));
     }
 
@@ -52,6 +52,8 @@ public sealed partial class MainMenu
         Kit.AtEdge(Anchor.TopRight, Kit.Row(
             "Corner",
             36,
+            AchievementsButton.Layout(SmallButton),
+            LeaderboardButton.Layout(SmallButton),
             Kit.Round("BackButton", "power", Cloth.Coral, SmallButton).AsBack().Opens(OnBackButtonClick))),
         Kit.AtEdge(Anchor.BottomRight, Kit.Row(
             "Links",

@@ -49,8 +49,8 @@ public static class Scenery
         Cloud(3, 0.6f, -600, 9),
         Cloud(2, 0.86f, -300, 19),
         Cloud(2, 0.42f, 900, 12),
-        Balloon(0.9f).At(Anchor.Right, -130, 130),
-        Balloon(0.55f).At(Anchor.Left, 130, -60),
+        Balloon(0.9f).At(Anchor.Right, -140, 200),
+        Balloon(0.55f).At(Anchor.Left, 140, 110),
         Prop("ui/cloud-bank").At(Anchor.Bottom).With(cloudBankOffset));
 
     public static Layout Workshop() => Ui.Box("Workshop").Clipped().Holding(

@@ -33,11 +33,12 @@ public sealed class SettingsMenu(Widget mainBackObject) : Component
                 "Pages",
                 44,
                 Kit.Pill("MoreSettingsButton", "MORE_SETTINGS", Cloth.Lilac, 560, 120, "more")
-                    .As(out menu.navigationButtonFromMoreSettingsMenu).Leaves(menu.OnMoreSettingsButtonClick),
+                    .As(out Button more).Leaves(menu.OnMoreSettingsButtonClick),
                 Kit.Pill("PrivacyPolicyButton", "PRIVACY_POLICY", Cloth.Lilac, 560, 120, "shield")
                     .With(new ObjectDeactivatedIfNoLinks()).Links(menu.OnPrivacyPolicyButtonClick),
                 Kit.Pill("AboutButton", "ABOUT", Cloth.Lilac, 560, 120, "info")
-                    .As(out menu.navigationButtonFromAboutMenu).Leaves(menu.OnAboutButtonClick))));
+                    .As(out Button about).Leaves(menu.OnAboutButtonClick))));
+        (menu.navigationButtonFromMoreSettingsMenu, menu.navigationButtonFromAboutMenu) = (more, about);
         menu.navigationButtonFromNotSlidingMenu = music;
         return Kit.Menu(ViewName, unblockDelay: 1, slide, slide).With(menu, new SettingsMenuUnblockDelay())
             .Set<View>(view => view.ShowStarted += menu.OnMenuShowStart)

@@ -17,11 +17,10 @@ public sealed class SkinButton(int skinIndex, Group picture, Widget padlock) : C
         var skin = new SkinButton(skinIndex, picture, padlock.Widget);
         return Kit.Button(
                 $"Skin{skinIndex}",
-                Cloth.Plum,
+                Cloth.Cream,
                 radius: 64,
-                Ui.Box("Picture").With(picture).Holding(
-                    Portraits.Ball(skinIndex, 216).At(0, 38).With(new Breeze { Sway = 5, Phase = skinIndex * 0.3f }),
-                    Kit.Outlined(SkinsMenu.NameTerm(skinIndex), 44).At(Anchor.Bottom, 0, 66).Sized(276, 70)),
+                Portraits.Ball(skinIndex, 216).At(0, 38).With(picture, new Breeze { Sway = 5, Phase = skinIndex * 0.3f }),
+                Kit.Outlined(SkinsMenu.NameTerm(skinIndex), 44).At(Anchor.Bottom, 0, 66).Sized(276, 70),
                 padlock)
             .Sized(336, 356).With(skin).OnPreClick(skin.OnPreClick).OnClick(skin.OnClick);
     }
