@@ -37,5 +37,8 @@ public static class Interface
         SettingsMenu.Layout(backdrop),
         MoreSettingsMenu.Layout(),
         AboutMenu.Layout(),
+        GameMenu.Layout(),
+        PauseMenu.Background(),
+        PauseMenu.Layout(),
     ];
 }

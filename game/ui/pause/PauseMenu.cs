@@ -7,7 +7,7 @@ public sealed class PauseMenu(SkipButtonClick skipButtonClick) : Component
 
     public static Layout Background() => Ui.Box("PauseBackground")
         .With(new Group(), new View { ShowMotion = ViewMotion.Fade(FadeDuration), HideMotion = ViewMotion.Fade(FadeDuration) })
-        .Holding(Kit.Veil());
+        .Holding(Kit.Veil(0.4f));
 
     public static Layout Layout()
     {
@@ -24,9 +24,9 @@ public sealed class PauseMenu(SkipButtonClick skipButtonClick) : Component
             .Set<MenuNavigation>(navigation => navigation.AlwaysResetToDefaultOnEnable = true)
             .Holding(
                 Ui.Box("Card").At(0, -20).Sized(860, 700).With(new SmartButtonLocalScale(0.8f)).Holding(
-                    Kit.Panel(Cloth.Cream),
+                    Kit.Panel(Cloth.Plum),
                     Kit.Ribbon("PAUSED").At(Anchor.Top, 0, -10),
-                    Kit.Message("LEVEL_TITLE", 54).At(0, 205).Sized(700, 84).With(new LevelTextParam()),
+                    Kit.Outlined("LEVEL_TITLE", 56).At(0, 212).Sized(700, 84).With(new LevelTextParam()),
                     resume,
                     Kit.Row(
                         "Buttons",

@@ -2,7 +2,7 @@ namespace Kobbler.Game;
 
 /// <summary>The touch overlay: shows the chosen layout, and turns its buttons into the touch actions.</summary>
 /// <remarks>Each layout holds one <see cref="MoveButtons"/> and one <see cref="JumpButton"/> somewhere beneath it.</remarks>
-public sealed class TouchController(Entity standardControls, Entity invertedControls) : Component
+public sealed class TouchController(Widget standardControls, Widget invertedControls) : Component
 {
     readonly VirtualControl touchMove = new(Actions.TouchMove);
     readonly VirtualControl touchJump = new(Actions.TouchJump);
@@ -29,9 +29,9 @@ public sealed class TouchController(Entity standardControls, Entity invertedCont
         // A finger that is down on the layout going away would never be seen to lift.
         Reset();
         bool inverted = TouchControls.Inverted;
-        standardControls.Active = !inverted;
-        invertedControls.Active = inverted;
-        Entity layout = inverted ? invertedControls : standardControls;
+        standardControls.Entity.Active = !inverted;
+        invertedControls.Entity.Active = inverted;
+        Entity layout = (inverted ? invertedControls : standardControls).Entity;
         moveButtons = layout.FindInChildren<MoveButtons>();
         jumpButton = layout.FindInChildren<JumpButton>();
     }
