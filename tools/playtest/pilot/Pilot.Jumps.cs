@@ -137,8 +137,19 @@ sealed partial class Pilot
 
             flew |= !Ball.IsGrounded;
             bool awaitsMark = move.TakeOff is not null && misses == 0 && !jumped;
-            pressing = !jumped && (pressing ? journal.SinceGround < 0.3f : journal.SinceGround < 0.1f && mayJump()
-                && (awaitsMark ? IsPast(move.TakeOff!) : IsMoment(target, passing)));
+            if (pressing)
+            {
+                pressing = !jumped && journal.SinceGround < 0.3f;
+            }
+            else if (!jumped && journal.SinceGround < 0.1f && mayJump() && (awaitsMark ? IsPast(move.TakeOff!) : IsMoment(target, passing)))
+            {
+                pressing = true;
+                if (!passing)
+                {
+                    WarnIfOutOfReach(target);
+                }
+            }
+
             Flight flight = pressing ? Flight.OfJump : Flight.Present;
             float? seconds = passing ? flight.TimeToPass(target) : flight.TimeToLandOn(target);
             bool rolling = !pressing && !jumped && (Ball.IsGrounded || awaitsMark);
@@ -159,8 +170,20 @@ sealed partial class Pilot
         int direction = target.Direction;
         float? flightTime = passing ? Flight.OfJump.TimeToPass(target) : Flight.OfJump.TimeToLandOn(target);
         float seconds = flightTime ?? 0;
-        float gap = (target.Position.X + target.Velocity.X * seconds - Ball.Position.X) * direction;
         float comfortable = flightTime is null ? 1.5f : Flight.Reach(direction, seconds) * (passing ? 0.95f : Comfort);
-        return gap <= MathF.Max(comfortable, 0.3f) || Ground.EndsAhead(direction) || Ground.IsWallAhead(direction);
+        bool isLastChance = Ball.Velocity.X * direction > -0.5f && (Ground.EndsAhead(direction) || Ground.IsWallAhead(direction));
+        return target.GapAfter(seconds) <= MathF.Max(comfortable, 0.3f) || isLastChance;
+    }
+
+    void WarnIfOutOfReach(Target target)
+    {
+        if (Flight.OfJump.TimeToLandOn(target) is not float seconds)
+        {
+            journal.Note($"TOO HIGH: it is {target.Height:0.0} up, and this jump rises {Flight.OfJump.Apex:0.0}");
+        }
+        else if (target.GapAfter(seconds) > Flight.Reach(target.Direction, seconds) + 0.3f)
+        {
+            journal.Note($"TOO FAR: it is {target.GapAfter(seconds):0.0} away, and this jump reaches {Flight.Reach(target.Direction, seconds):0.0}");
+        }
     }
 }

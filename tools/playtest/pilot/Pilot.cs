@@ -40,6 +40,9 @@ sealed partial class Pilot(Hands hands, Journal journal)
     IEnumerable<Keys> Supervise(Move move)
     {
         journal.Begin(move);
+        move.X?.PinBall();
+        move.Y?.PinBall();
+        move.TakeOff?.PinBall();
         double start = Clock.Time;
         (Vector2 Place, double Time) lastMoved = (Ball.Position, start);
         float limit = move.TimeLimit ?? (move.IsBlock || move.Duration is not null ? float.PositiveInfinity : UsualTimeLimit);

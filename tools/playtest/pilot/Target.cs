@@ -8,6 +8,9 @@ readonly record struct Target(Vector2 Position, Vector2 Velocity, float Leeway =
     /// <summary>How far it lies above the ball, against gravity.</summary>
     public float Height => (Position.Y - Ball.Position.Y) * Ball.Up;
 
+    /// <summary>How far ahead of the ball's present place it will be, so many seconds from now.</summary>
+    public float GapAfter(float seconds) => (Position.X + Velocity.X * seconds - Ball.Position.X) * Direction;
+
     /// <summary>At a height that is given; else on the object that the x names; else on the highest ground there within a jump.</summary>
     public static Target Surface(Formula x, Formula? y, float highestY)
     {

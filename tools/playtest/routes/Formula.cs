@@ -7,6 +7,7 @@ sealed class Formula
     readonly Words words;
     readonly Func<float> evaluate;
     readonly List<Func<string>> readings = [];
+    readonly List<Action> pins = [];
 
     public Formula(Words words)
     {
@@ -23,6 +24,9 @@ sealed class Formula
 
     /// <summary>What each of its terms is at the moment, for the author of a route that is stuck on it.</summary>
     public IEnumerable<string> Readings => readings.Select(reading => reading());
+
+    /// <summary>Holds all that depends on the ball at its present value, so that a place does not flee from the ball.</summary>
+    public void PinBall() => pins.ForEach(pin => pin());
 
     static bool IsTrue(float value) => value is < 0 or > 0;
 
@@ -109,7 +113,7 @@ sealed class Formula
             default:
                 return float.TryParse(word, out float number)
                     ? () => number
-                    : Reported(word, Measures.OfBall(word) ?? throw words.Error($"'{word}' is not a measure of the ball"));
+                    : Reported(word, Pinnable(Measures.OfBall(word) ?? throw words.Error($"'{word}' is not a measure of the ball")));
         }
     }
 
@@ -145,7 +149,16 @@ sealed class Formula
 
         string measure = pieces.Length > 1 ? pieces[1] : "x";
         Anchor ??= measure == "x" ? thing : null;
-        return Reported(word, () => thing.Entity is { } entity ? Measures.Of(entity, measure) : float.NaN);
+        return Reported(word, measure is "dx" or "dy" or "distance" ? Pinnable(Read) : Read);
+
+        float Read() => thing.Entity is { } entity ? Measures.Of(entity, measure) : float.NaN;
+    }
+
+    Func<float> Pinnable(Func<float> measure)
+    {
+        float? pinned = null;
+        pins.Add(() => pinned = measure());
+        return () => pinned ?? measure();
     }
 
     Func<float> Reported(string word, Func<float> measure)

@@ -36,8 +36,10 @@ sealed class Thing(string name)
 
     public override string ToString() => name;
 
-    static bool Matches(string text, string pattern) =>
-        pattern.EndsWith('*') ? text.AsSpan().StartsWith(pattern.AsSpan(..^1)) : text == pattern;
+    // A star stands for whole words and numbers, so that Star* is no Start.
+    static bool Matches(string text, string pattern) => pattern.EndsWith('*')
+        ? text.AsSpan().StartsWith(pattern.AsSpan(..^1)) && !char.IsLower(text.ElementAtOrDefault(pattern.Length - 1))
+        : text == pattern;
 
     public static Entity MovingPart(Entity entity) => entity.Find<Body>() is { Type: not BodyType.Static }
         ? entity
