@@ -42,9 +42,16 @@ sealed class ProveCommand : Command
         }
 
         var table = new ProofTable(proofs, given.GetValue(seed), given.GetValue(frameRate));
-        int passed = numbers is [int one]
-            ? table.WriteRow(one, () => Level.FromAssets(one), Console.Out) ? 1 : 0
-            : table.WriteRows(numbers, given.GetValue(jobs), Console.Out);
+        IEnumerable<ProofTable.Row> rows = numbers is [int one]
+            ? [table.Prove(one)]
+            : table.ProveApart(numbers, given.GetValue(jobs)).Values.Select(row => row.Result);
+        int passed = 0;
+        foreach (ProofTable.Row row in rows)
+        {
+            Console.WriteLine(row.Text);
+            passed += row.Holds ? 1 : 0;
+        }
+
         if (!given.GetValue(rowOnly))
         {
             Console.WriteLine($"{passed} passed, {numbers.Length - passed} failed");

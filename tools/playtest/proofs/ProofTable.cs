@@ -1,59 +1,51 @@
 using System.Diagnostics;
+using System.Threading;
 
 namespace Kobbler.Playtest;
 
-/// <summary>Proves levels and writes a row for each, with its faults beneath.</summary>
+/// <summary>Proves levels, and gives a row for each.</summary>
 sealed record ProofTable(IReadOnlyList<string> Proofs, int Seed, int FrameRate)
 {
-    /// <summary>Proves one level in this process. Answers whether every proof holds.</summary>
-    public bool WriteRow(int number, Func<Level> level, TextWriter output)
+    /// <summary>A level's figures on one line, and its faults on the lines beneath.</summary>
+    public sealed record Row(bool Holds, string Text);
+
+    /// <summary>Proves one level in this process.</summary>
+    public Row Prove(int level)
     {
         try
         {
-            var prover = new Prover(new Rig(level()), Seed, FrameRate);
+            var prover = new Prover(new Rig(Level.FromAssets(level)), Seed, FrameRate);
             Verdict[] verdicts = [.. Proofs.Select(prover.Prove)];
             bool holds = verdicts.All(verdict => verdict.Holds);
-            IEnumerable<string> figures = verdicts.Select(verdict => $"{verdict.Proof} {verdict.Figure}{(verdict.Holds ? "" : " FAILS")}");
-            output.WriteLine($"{number,2} {(holds ? "ok  " : "FAIL")}  {string.Join(" | ", figures)}");
-            foreach (Verdict verdict in verdicts)
-            {
-                verdict.Faults.ToList().ForEach(fault => output.WriteLine($"         {verdict.Proof}: {fault}"));
-            }
-
-            return holds;
+            var figures = verdicts.Select(verdict => $"{verdict.Proof} {verdict.Figure}{(verdict.Holds ? "" : " FAILS")}");
+            var faults = verdicts.SelectMany(verdict => verdict.Faults.Select(fault => $"\n         {verdict.Proof}: {fault}"));
+            return new Row(holds, $"{level,2} {(holds ? "ok  " : "FAIL")}  {string.Join(" | ", figures)}{string.Concat(faults)}");
         }
         catch (Exception mistake) when (mistake is ContentException or PlaytestException)
         {
-            output.WriteLine($"{number,2} FAIL  {mistake.Message}");
-            return false;
+            return new Row(false, $"{level,2} FAIL  {mistake.Message}");
         }
     }
 
-    /// <summary>Proves each level in a process of its own, several at once, and answers how many hold.</summary>
-    public int WriteRows(IReadOnlyList<int> levels, int jobs, TextWriter output)
+    /// <summary>Starts proving each level in a process of its own, so many at once.</summary>
+    public Dictionary<int, Task<Row>> ProveApart(IEnumerable<int> levels, int jobs)
     {
-        using var slots = new System.Threading.SemaphoreSlim(jobs);
-        Task<(bool Holds, string Row)>[] rows = [.. levels.Select(level => ProveApart(level, slots))];
-        foreach (Task<(bool Holds, string Row)> row in rows)
-        {
-            output.Write(row.Result.Row);
-        }
-
-        return rows.Count(row => row.Result.Holds);
+        var slots = new SemaphoreSlim(jobs);
+        return levels.ToDictionary(level => level, level => ProveApart(level, slots));
     }
 
-    async Task<(bool, string)> ProveApart(int level, System.Threading.SemaphoreSlim slots)
+    async Task<Row> ProveApart(int level, SemaphoreSlim slots)
     {
         await slots.WaitAsync().ConfigureAwait(false);
         try
         {
-            string[] program = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [GetType().Assembly.Location] : [];
+            string program = GetType().Assembly.Location;
             string[] arguments =
-                [.. program, "prove", $"{level}", "--row", "--seed", $"{Seed}", "--fps", $"{FrameRate}", "--only", string.Join(',', Proofs)];
-            using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true })!;
-            string row = await child.StandardOutput.ReadToEndAsync().ConfigureAwait(false);
+                [program, "prove", $"{level}", "--row", "--seed", $"{Seed}", "--fps", $"{FrameRate}", "--only", string.Join(',', Proofs)];
+            using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+            string text = await child.StandardOutput.ReadToEndAsync().ConfigureAwait(false);
             await child.WaitForExitAsync().ConfigureAwait(false);
-            return (child.ExitCode == 0, row.Length > 0 ? row : $"{level,2} FAIL  the game crashed\n");
+            return new Row(child.ExitCode == 0, text.Length > 0 ? text.TrimEnd() : $"{level,2} FAIL  the game crashed");
         }
         finally
         {

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace Kobbler.Tests;
+
+/// <summary>An X server with no monitor, and a hand on its keyboard and mouse.</summary>
+sealed class VirtualScreen : IDisposable
+{
+    readonly Process server;
+
+    public VirtualScreen(params string[] options)
+    {
+        // The server picks a free display, and writes its number when it is ready.
+        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", "1024x768x24", .. options];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server.BeginErrorReadLine();
+        Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    public string Display { get; }
+
+    /// <summary>Runs xdotool, and gives what it printed.</summary>
+    public string Do(string command)
+    {
+        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
+        using Process tool = Process.Start(start)!;
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, $"xdotool {command} failed.");
+        return output.Trim();
+    }
+
+    public void Dispose()
+    {
+        // Asked politely, it clears its socket away.
+        Process.Start("sh", ["-c", $"kill {server.Id}"]).WaitForExit();
+        server.WaitForExit();
+        server.Dispose();
+    }
+}
