@@ -16,6 +16,12 @@ else
   failed=1
 fi
 
+# The tests in a real window need an X server. Only a system that cannot have one goes without them.
+if [ "$(uname)" != Linux ] && [ $# = 0 ]; then
+  echo "Leaving out the tests that need Xvfb."
+  set -- --filter "Needs!=X11"
+fi
+
 results=artifacts/test-results
 rm -rf "$results"
 dotnet test tests --configuration Release --results-directory "$results" --logger "trx;LogFileName=all.trx" "$@"

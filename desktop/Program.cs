@@ -16,8 +16,4 @@ return Options.Parse(args, options =>
         Console.Error.WriteLine(error.Message);
         return 1;
     }
-    finally
-    {
-        SDL_Quit();
-    }
 });

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kobbler.Desktop;
 
-/// <summary>The native window, with a canvas on its OpenGL back buffer.</summary>
+/// <summary>The native window, with a canvas on its OpenGL back buffer. Closing it closes every device.</summary>
 sealed unsafe class Window : IDisposable
 {
     const int StencilBits = 8;
@@ -131,6 +131,7 @@ sealed unsafe class Window : IDisposable
         graphics.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
+        SDL_Quit();
     }
 
     // GLX answers for any name at all, and Skia would crash in the EGL functions that it then believes to exist.

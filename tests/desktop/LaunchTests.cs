@@ -17,10 +17,12 @@ public class LaunchTests
         Assert.Contains("Usage:", output);
     }
 
-    [LinuxFact]
+    [Fact]
+    [Trait("Needs", "X11")]
     public void NoDisplayGivesOneLine() => Assert.Equal((1, "Kobbler needs a display, and found none."), Launch(display: null));
 
-    [LinuxFact]
+    [Fact]
+    [Trait("Needs", "X11")]
     public void NoOpenGLGivesOneLine()
     {
         using var screen = new VirtualScreen("-extension", "GLX");
@@ -44,10 +46,5 @@ public class LaunchTests
         }
 
         return (game.ExitCode, (game.StandardError.ReadToEnd() + game.StandardOutput.ReadToEnd()).Trim());
-    }
-
-    sealed class LinuxFactAttribute : FactAttribute
-    {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs an X server.";
     }
 }

@@ -5,12 +5,16 @@ namespace Kobbler.Tests;
 /// <summary>An X server with no monitor, and a hand on its keyboard and mouse.</summary>
 sealed class VirtualScreen : IDisposable
 {
+    public const int Width = 800;
+    public const int Height = 450;
+
     readonly Process server;
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kobbler-screen-");
 
     public VirtualScreen(params string[] options)
     {
         // The server picks a free display, and writes its number when it is ready.
-        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", "1024x768x24", .. options];
+        string[] arguments = ["-displayfd", "1", "-noreset", "-fbdir", folder.FullName, "-screen", "0", $"{Width}x{Height}x24", .. options];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
@@ -29,11 +33,15 @@ sealed class VirtualScreen : IDisposable
         return output.Trim();
     }
 
+    /// <summary>What the screen shows, row by row, as blue, green, red and a spare byte.</summary>
+    public byte[] Pixels() => File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"))[^(Width * Height * 4)..];
+
     public void Dispose()
     {
         // Asked politely, it clears its socket away.
         Process.Start("sh", ["-c", $"kill {server.Id}"]).WaitForExit();
         server.WaitForExit();
         server.Dispose();
+        folder.Delete(recursive: true);
     }
 }

@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+using Kobbler.Desktop;
+using SkiaSharp;
+
+namespace Kobbler.Tests;
+
+/// <summary>The game's own loop in a real window, worked by real key and mouse events, and watched from within.</summary>
+[Trait("Needs", "X11")]
+public sealed class WindowTests : EngineTest
+{
+    readonly VirtualScreen screen = new();
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kobbler-window-");
+
+    string SoundFile => Path.Combine(folder.FullName, "sound.raw");
+
+    static PlayerBall Ball => PlayerBalls.AlivePlayerBalls[0];
+
+    static bool IsPlaying => GameManager.IsActiveGameplay && !PlayerInput.IsPaused;
+
+    [FreshFact]
+    public void KeysRollAndJumpTheBallAndTheGameIsSeenAndHeard()
+    {
+        RunWindow(DeviceKind.Desktop, Script());
+        Assert.Contains(File.ReadAllBytes(SoundFile), part => part != 0);
+
+        IEnumerable<Func<bool>> Script()
+        {
+            GameManager.StartAtLevel(1);
+            yield return () => IsPlaying;
+            Vector2 start = Ball.Entity.Position;
+            screen.Do("keydown Right");
+            yield return () => Ball.Entity.Position.X > start.X + 4;
+            screen.Do("keyup Right keydown a");
+            yield return () => Ball.Body.Velocity.X < -3;
+            screen.Do("keyup a");
+            yield return () => Ball.Body.Velocity.Length() < 1 && Ball.BodyCollision.landed;
+            float ground = Ball.Entity.Position.Y;
+            screen.Do("key --delay 0 space");
+            yield return () => Ball.Entity.Position.Y > ground + 2.5f;
+            yield return ScreenShowsTheGame;
+
+            screen.Do("search --name ^Kobbler$ windowsize 640 400");
+            yield return () => Screen.Size == new Vector2(640, 400);
+            yield return ScreenShowsTheGame;
+        }
+    }
+
+    [FreshFact]
+    public void TheEnginesPlaygroundRunsAndItsButtonTakesAClick()
+    {
+        RunWindow(DeviceKind.Desktop, Script());
+
+        IEnumerable<Func<bool>> Script()
+        {
+            string playground = File.ReadAllText(Path.Combine(Assets.Root, "../tests/fixtures/playground.yaml"));
+            Host.Options = Host.Options with { LoadLevel = _ => Load(playground) };
+            GameManager.StartAtLevel(1);
+            yield return () => IsPlaying;
+            SliderJoint lift = Named("Lift").Get<SliderJoint>();
+            Ui.TouchArea().At(0, 0).Sized(600, 120).With(new Button()).As(out Button button)
+                .Holding(Ui.Box("Text").With(new Label { Text = "Lower the lift", FontSize = 48 }))
+                .Spawn(Canvas.Main!.Entity);
+            button.Clicked += () => lift.MotorSpeed = -1;
+            yield return () => lift.Translation >= 2 && Named("Wheel").Get<TouchLog>().Lines.Contains("enter Bell");
+            yield return ScreenShowsTheGame;
+            screen.Do($"mousemove {VirtualScreen.Width / 2} {VirtualScreen.Height / 2} click 1");
+            yield return () => lift.Translation <= 0;
+        }
+    }
+
+    public override void Dispose()
+    {
+        screen.Dispose();
+        folder.Delete(recursive: true);
+        base.Dispose();
+    }
+
+    // The runtime keeps a copy of the environment to itself, and SDL reads the real one.
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNativeVariable(string name, string value, int overwrite = 1);
+
+    /// <summary>Whether OpenGL has put on the screen much the same picture as drawing with no display gives.</summary>
+    bool ScreenShowsTheGame()
+    {
+        using SKBitmap picture = Renderer.TakePicture();
+        using SKBitmap expected = picture.Copy(SKColorType.Bgra8888);
+        (byte[] wanted, byte[] shown) = (expected.Bytes, screen.Pixels());
+        double error = Enumerable.Range(0, wanted.Length).Where(i => i % 4 < 3)
+            .Average(i => Math.Abs(wanted[i] - shown[i / expected.RowBytes * VirtualScreen.Width * 4 + i % expected.RowBytes]));
+        return error < 4;
+    }
+
+    /// <summary>Runs the game until the script ends. The script yields what must come true before it goes on.</summary>
+    void RunWindow(DeviceKind device, IEnumerable<Func<bool>> script)
+    {
+        const float Patience = 20;
+        SetNativeVariable("DISPLAY", screen.Display);
+        SetNativeVariable("SDL_VIDEO_DRIVER", "x11");
+        SetNativeVariable("SDL_AUDIO_DRIVER", "disk");
+        SetNativeVariable("SDL_AUDIO_DISK_OUTPUT_FILE", SoundFile);
+        using IEnumerator<Func<bool>> steps = script.GetEnumerator();
+        (int step, double since) = (0, 0);
+        Runtime.FrameEnded += Advance;
+        var size = new SKSizeI(VirtualScreen.Width, VirtualScreen.Height);
+        var options = new Options(Path.Combine(folder.FullName, "data"), size, FullScreen: false, new HostOptions().Variant, device);
+        using var window = new Window(options.Size, options.FullScreen);
+        screen.Do("search --sync --name ^Kobbler$ windowfocus --sync");
+        new GameLoop(window, options).Run();
+
+        void Advance()
+        {
+            Assert.True(Clock.RealTime - since < Patience, $"Step {step} of the script never came true; the flow is in {GameManager.ActiveState}.");
+            if (step == 0 || steps.Current())
+            {
+                (step, since) = (step + 1, Clock.RealTime);
+                if (!steps.MoveNext())
+                {
+                    Runtime.FrameEnded -= Advance;
+                    Runtime.Quit();
+                }
+            }
+        }
+    }
+}
