@@ -8,8 +8,9 @@ public sealed class Label : PaintedGraphic
     const float ShrinkLimit = 0.6f;
     const float ShrinkStep = 0.96f;
 
-    // In ems: the room that a line of any script needs, half a capital's height, and the weight added to the preferred face.
+    // In ems: the least and the most room that a line is given, half a capital's height, and the weight added to the preferred face.
     const float LineRoom = 1.15f;
+    const float TallestLine = 1.8f;
     const float HalfCapital = 0.36f;
     const float Thickening = 0.035f;
 
@@ -68,7 +69,9 @@ public sealed class Label : PaintedGraphic
             float width = Widget.Rect.Width;
             if (preferred?.Width != width)
             {
-                preferred = (width, Extent(Break(FullSize, width)).Y * FullSize);
+                TextBlock text = Break(FullSize, width);
+                float lineBox = MathF.Min(text.Ascent + text.Descent, TallestLine);
+                preferred = (width, MathF.Max(Extent(text).Y, text.LastBaseline + lineBox) * FullSize);
             }
 
             return preferred.Value.Height;

@@ -18,7 +18,8 @@ sealed class TextBlock
         bool rightToLeft = Bidi.HasRightToLeft(text);
         foreach (string paragraph in text.Split('\n'))
         {
-            Wrap(paragraph, maxWidth, part => new TextLine(part.Trim(' '), style, rightToLeft));
+            Dictionary<string, TextLine> shaped = [];
+            Wrap(paragraph, maxWidth, part => shaped.GetValueOrDefault(part) ?? (shaped[part] = new(part.Trim(' '), style, rightToLeft)));
         }
 
         Width = lines.Max(line => line.Width);
@@ -60,12 +61,26 @@ sealed class TextBlock
     void Wrap(string paragraph, float maxWidth, Func<string, TextLine> shape)
     {
         TextLine whole = shape(paragraph);
-        if (whole.Width <= maxWidth)
+        if (whole.Width <= maxWidth || maxWidth <= 0)
         {
             lines.Add(whole);
             return;
         }
 
+        // The narrowest column that needs no more lines leaves no word alone on the last.
+        List<TextLine> best = Fill(paragraph, maxWidth, shape);
+        for (float width = maxWidth * 0.93f; width * best.Count > whole.Width * 0.9f; width *= 0.93f)
+        {
+            List<TextLine> narrower = Fill(paragraph, width, shape);
+            best = narrower.Count == best.Count ? narrower : best;
+        }
+
+        lines.AddRange(best);
+    }
+
+    static List<TextLine> Fill(string paragraph, float maxWidth, Func<string, TextLine> shape)
+    {
+        List<TextLine> filled = [];
         int start = 0, lastBreak = 0;
         for (int i = 1; i <= paragraph.Length; i++)
         {
@@ -76,13 +91,14 @@ sealed class TextBlock
 
             if (lastBreak > start && shape(paragraph[start..i]).Width > maxWidth)
             {
-                lines.Add(shape(paragraph[start..lastBreak]));
+                filled.Add(shape(paragraph[start..lastBreak]));
                 start = lastBreak;
             }
 
             lastBreak = i;
         }
 
-        lines.Add(shape(paragraph[start..]));
+        filled.Add(shape(paragraph[start..]));
+        return filled;
     }
 }

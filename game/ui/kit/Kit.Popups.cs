@@ -14,15 +14,18 @@ public static partial class Kit
             Panel(Cloth.Cream), text, picture.At(Anchor.Top, 0, picture.Widget.Height / 2 - 62), buttons.At(Anchor.Bottom));
         var spring = new ViewMotion(0.3f, (view, share) => (view.Group.Alpha, card.Widget.Scale) =
             (MathF.Min(2 * share, 1), Maths.Lerp(0.6f, 1, Ease.OutBack.At(share))));
+
+        // The start-up's questions have only scenery behind them, which need not be dimmed.
         return Ui.Box("Popup")
             .With(new Group(), new Popup { ShowMotion = spring, HideMotion = spring with { Seconds = 0.2f } })
             .With(new MenuBlocker { UnblockDelay = 0.3f }, new MenuDeactivator(), new AndroidBackMenu(), new PopupNavigation())
-            .Holding(Veil(), Ui.Box("Middle").At(0, 0).With(new SmartButtonLocalScale(0.78f)).Holding(card));
+            .Holding(Veil(Views.IsVisible("MainBackground") ? 0 : 0.4f), Ui.Box("Middle").At(0, 0).With(new SmartButtonLocalScale(0.88f)).Holding(card));
     }
 
     public static Layout PopupTitle(string term) => Figure("", 0).Named("Title")
-        .Set<Label>(label => (label.Wraps, label.FillColor, label.VerticalAlignment) = (true, Cloth.Gold.Face, VerticalAlignment.Middle))
-        .With(new Localize { Term = term }, new TextFontSizeModificator(scaleFactorInAr: 0.95f), new MessageLinesModificator());
+        .Set<Label>(label => (label.FillColor, label.Outline) = (Cloth.Gold.Face, 0.08f))
+        .Set<Label>(label => (label.CharacterSpacing, label.VerticalAlignment) = (5, VerticalAlignment.Middle))
+        .With(new Localize { Term = term }, new TextFontSizeModificator(scaleFactorInAr: 0.95f));
 
     public static Layout PopupMessage(string term) => Message(term, 54);
 

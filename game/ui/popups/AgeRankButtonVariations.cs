@@ -6,7 +6,7 @@ namespace Kobbler.Game;
 public sealed class AgeRankButtonVariations(PlayerAge.AgeRankType ageRank, Button selectedAllButton, Button selectedButton, Button unselectedButton)
     : Component
 {
-    const float Size = 190;
+    const float Size = 180;
 
     Button? currentButton;
 
@@ -27,7 +27,7 @@ public sealed class AgeRankButtonVariations(PlayerAge.AgeRankType ageRank, Butto
             .Holding(all, selected, unselected);
 
         Layout Look(string name, Cloth cloth, Component label) =>
-            Kit.Button(name, cloth, float.MaxValue, Kit.Figure("", 76).Inset(20, 0).With(label)).Sized(Size).Leaves(choose);
+            Kit.Button(name, cloth, float.MaxValue, Kit.Figure("", 68).Inset(20, 0).With(label)).Sized(Size).Leaves(choose);
     }
 
     public void SetButtonVariation()

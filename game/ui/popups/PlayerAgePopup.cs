@@ -25,7 +25,8 @@ public sealed class PlayerAgePopup : PopupController
         }
 
         Layout ball = Portraits.Ball("smile", 270).Holding(Ui.Picture("ui/popups#hat").At(62, 150).Sized(260, 195).Turned(-20));
-        return Kit.Popup(ball, Kit.PopupTitle("AGE_TITLE"), Kit.PopupMessage("AGE_MESSAGE"), Kit.Row("Ranks", 56, slots))
+        Layout ranks = Ui.Box("Ranks").Holding(Kit.Row("Row", 60, slots).Moved(0, -14));
+        return Kit.Popup(ball, Kit.PopupTitle("AGE_TITLE"), Kit.PopupMessage("AGE_MESSAGE"), ranks)
             .With(popup).Focusing(slots[0].Get<Button>()).Set<Popup>(it => it.HideFinished += popup.OnPopupHideFinished);
     }
 

@@ -7,7 +7,7 @@ public static class Scenery
 
     public static Layout Downs()
     {
-        Layout wide = Ui.Box("Wide").Holding(Balloon(0.5f).At(Anchor.Top, 560, -330));
+        Layout wide = Ui.Box("Wide").Holding(Balloon(0.5f).At(new Vector2(0.79f, 0.76f)));
         Layout tall = Ui.Box("Tall").Holding(Balloon(0.75f).At(Anchor.Top, 740, -470), Cloud(3, 0.58f, -300, 7));
         return Ui.Box("Downs").Clipped().With(new ObjectVariantsByAspect(wide.Widget, tall.Widget)).Holding(
             Ui.Picture("ui/sky#day", ImageMode.Sliced),

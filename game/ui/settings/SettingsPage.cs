@@ -3,9 +3,9 @@ namespace Kobbler.Game;
 /// <summary>What the pages of the workshop are made of: a titled block, and a column of wide buttons.</summary>
 public static class SettingsPage
 {
-    const float RowWidth = 1080;
+    const float RowWidth = 1160;
     const float RowHeight = 150;
-    const float FontSize = 68;
+    const float FontSize = 66;
 
     /// <summary>Everything on a page but its backdrop; it fades as one.</summary>
     public static Layout Block(string title, Action back, ButtonsFade fade) =>

@@ -37,6 +37,12 @@ static class Shot
             Pass(1);
             GameManager.SendEvent(name == "PauseMenu" ? "PauseButton" : "");
         }
+        else if (name is "PlayerAgePopup" or "MainBackground")
+        {
+            MainScene.Boot(options);
+            Pass(1);
+            Popups.Visible.Single().Entity.Active = name == "PlayerAgePopup";
+        }
         else
         {
             MainScene.Boot(options);
@@ -75,7 +81,7 @@ static class Shot
         }
         else
         {
-            string[] names = [.. Ways.Keys, "GameMenu", "PauseMenu", .. Popups.Names, "Intro1 to Intro5", "Boss1 to Boss5"];
+            string[] names = [.. Ways.Keys, "MainBackground", "GameMenu", "PauseMenu", .. Popups.Names, "Intro1 to Intro5", "Boss1 to Boss5"];
             throw new PlaytestException($"There is no {name}. Give a level's number, or one of: {string.Join(", ", names)}.");
         }
     }
