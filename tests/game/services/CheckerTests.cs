@@ -6,6 +6,9 @@ public class CheckerTests : BallTest
     const string Box = "tag: RollBox, layer: Enemy, Body: { type: Kinematic }, BoxCollider: { size: [1.33, 1.33] }, " +
         "BodyCollision: {}, SparringBox: {}, CharacterKick: {}, CharacterHealth: { health: 2 }";
 
+    // A taken star flies to the HUD from its place on the screen.
+    const string Camera = "use: FollowingCamera, bounds: [-30, -5, 40, 20]";
+
     const string Flag = "use: Checkpoint, at: [20, 0]";
 
     static bool Earned(int achievement, int level = 1) => Feats.IsEarned(achievement, level);
@@ -146,6 +149,7 @@ public class CheckerTests : BallTest
     {
         Play(
             Flat,
+            Camera,
             "use: Star, at: [3, 0.7]",
             "use: Star, at: [8, 0.7], AchievementCollectStar: { achievementIndex: 1 }",
             "use: PlayerZone, at: [10, 1], AchievementSolvePuzzlePlayerTriggerEnter: { achievement: 13 }",
@@ -220,6 +224,7 @@ public class CheckerTests : BallTest
         Play(
             Flat,
             Flag,
+            Camera,
             $"use: Star, at: [8, {(take ? 0.7f : 9)}]",
             "name: RollBox2, tag: RollBox, at: [5, 9], CharacterHealth: { health: 1 }, BeforeCheckpointDestroyEffect: {}",
             "AchievementDontKillEnemiesInLevel48Level28: {}, AchievementDontCollectAnyStarsInLevel42: {}",

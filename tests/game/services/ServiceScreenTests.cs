@@ -9,8 +9,7 @@ public class ServiceScreenTests : ServicesTest
     [FreshFact]
     public void TheAlbumTurnsByKeyArrowWheelAndSwipeAndClosesByTheBackKey()
     {
-        ShowMenu(AchievementsButton.Layout());
-        Click(menu.Entity.FindInChildren<Button>()!);
+        Click(MainMenuButton<AchievementsButton>());
         var pages = Screen.FindInChildren<PagingView>()!;
         Vector2 middle = Canvas.ToScreen(pages.Widget.CanvasRect.Center);
 
@@ -36,15 +35,18 @@ public class ServiceScreenTests : ServicesTest
     [FreshFact]
     public void ASignedOutPlayerIsSignedInAndThenSeesTheBestTotal()
     {
-        ShowMenu(LeaderboardButton.Layout());
+        Button button = MainMenuButton<LeaderboardButton>();
         AchievementsAndLeaderboard.ReportLeaderboardTotalTime(3725);
         CloudProgress.SignOut();
         Press(Control.Down);
+        button.Select();
+        Frames();
         Press(Control.Enter);
         Assert.Contains(Screen.AllInChildren<Label>(), label => label.Text == "1:02:05");
 
         Press(Control.Enter);
         Assert.False(Popups.AnyVisible || menu.IsBlocked);
+        Assert.True(button.IsSelected);
     }
 
     [FreshFact]
@@ -52,8 +54,7 @@ public class ServiceScreenTests : ServicesTest
     {
         List<string> sounds = [];
         Audio.Played += (group, _) => sounds.Add(group);
-        ShowMenu(AchievementsButton.Layout(), GameVersion.BuildVersionType.iOSFree);
-        Click(menu.Entity.FindInChildren<Button>()!);
+        Click(MainMenuButton<AchievementsButton>(GameVersion.BuildVersionType.iOSFree));
         Assert.Contains("reset", sounds);
         Assert.False(Popups.AnyVisible || menu.IsBlocked);
     }
@@ -80,15 +81,15 @@ public class ServiceScreenTests : ServicesTest
         Seconds(1);
     }
 
-    // A menu of one button, in place of the main one.
-    void ShowMenu(Layout button, GameVersion.BuildVersionType variant = default)
+    Button MainMenuButton<T>(GameVersion.BuildVersionType variant = default)
+        where T : ServiceScreenButton
     {
         BootServices(new HostOptions { Variant = variant });
         DeveloperMode.Enabled = false;
         StartGame();
-        Views.Hide("MainMenu", instant: true);
-        Kit.Menu("Trial", unblockDelay: 0).Holding(button).Focusing(button.Get<Button>()).As(out menu)
-            .Spawn(Canvas.Main!.Entity.Child("Views"));
-        Seconds(0.5f);
+        Seconds(3);
+        Entity button = Scenes.All<T>().Single().Entity;
+        menu = button.GetInParents<MenuBlocker>();
+        return button.Get<Button>();
     }
 }
