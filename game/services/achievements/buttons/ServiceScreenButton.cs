@@ -31,7 +31,7 @@ public abstract class ServiceScreenButton : Component
 
     /// <summary>A round button that carries this component and is bound to it.</summary>
     protected Layout Round(string icon, ServiceImage image, float size) =>
-        Kit.Button(GetType().Name, Cloth.Teal, float.MaxValue, Kit.Icon(icon, size * 0.66f).With(image))
+        Kit.Button(GetType().Name, Cloth.Teal, float.MaxValue, Kit.Icon(icon, size * 0.76f).With(image))
             .Sized(size).With(this).OnPreClick(OnPreClick).OnClick(OnClick);
 
     protected override void OnCreate() => menuBlocker = Entity.FindInParents<MenuBlocker>()!;
