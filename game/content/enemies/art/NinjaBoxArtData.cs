@@ -1,0 +1,12 @@
+namespace Kobbler.Game;
+
+/// <summary>How the hopping box looks.</summary>
+public sealed class NinjaBoxArtData
+{
+    [Authored] public Clip MoveAnimation { get; init; } = null!;
+    [Authored] public Clip LookAnimation { get; init; } = null!;
+    [Authored] public Clip HurtAnimation { get; init; } = null!;
+    [Authored] public Clip SwimAnimation { get; init; } = null!;
+    [Authored] public Clip BoomAnimation { get; init; } = null!;
+    [Authored] public Prefab BubblesParticles { get; init; } = null!;
+}
