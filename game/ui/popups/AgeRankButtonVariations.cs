@@ -19,15 +19,15 @@ public sealed class AgeRankButtonVariations(PlayerAge.AgeRankType ageRank, Butto
     public static Layout Layout(PlayerAge.AgeRankType ageRank, Action choose)
     {
         var text = new AgeRankText();
-        Layout all = Look("SelectedAll", Cloth.Teal, text);
-        Layout selected = Look("Selected", Cloth.Gold, new AgeRankTextCopy(text)).AsBack();
-        Layout unselected = Look("Unselected", Cloth.Lilac, new AgeRankTextCopy(text));
-        return Ui.Box(ageRank.ToString()).Sized(Size)
+        Layout all = Look(Cloth.Teal, text);
+        Layout selected = Look(Cloth.Gold, new AgeRankTextCopy(text)).AsBack();
+        Layout unselected = Look(Cloth.Lilac, new AgeRankTextCopy(text));
+        return Ui.Box("Slot").Sized(Size)
             .With(new AgeRankButtonVariations(ageRank, all.Get<Button>(), selected.Get<Button>(), unselected.Get<Button>()))
             .Holding(all, selected, unselected);
 
-        Layout Look(string name, Cloth cloth, Component label) =>
-            Kit.Button(name, cloth, float.MaxValue, Kit.Figure("", 68).Inset(20, 0).With(label)).Sized(Size).Leaves(choose);
+        Layout Look(Cloth cloth, Component label) =>
+            Kit.Button(ageRank.ToString(), cloth, float.MaxValue, Kit.Figure("", 68).Inset(20, 0).With(label)).Sized(Size).Leaves(choose);
     }
 
     public void SetButtonVariation()

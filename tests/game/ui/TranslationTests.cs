@@ -1,0 +1,129 @@
+using System.Text.RegularExpressions;
+
+namespace Kobbler.Tests;
+
+public class TranslationTests : MenuTest
+{
+    static IEnumerable<Locale> Translated => Terms.Languages.Where(language => language.Texts.Count > 0);
+
+    [FreshFact]
+    public void EveryLanguageWithAFileHasEveryTermWithItsParametersAndGlyphs()
+    {
+        BootWith(Means.Mouse);
+        foreach (Locale language in Translated)
+        {
+            Assert.Equal(Outline(Terms.Languages[0]), Outline(language));
+            Assert.True(language.IsEnabled, $"No installed font shows all of {language.Name}.");
+        }
+
+        static IEnumerable<string> Outline(Locale language) => language.Texts
+            .Select(term => term.Key + string.Concat(Regex.Matches(term.Value, @"\{\w+\}").Select(match => match.Value).Order()))
+            .Order(StringComparer.Ordinal);
+    }
+
+    // A term that is asked for and missing fails the test through the log.
+    [FreshTheory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void NoLabelLeavesItsBoundsInAnyLanguage(int width, int height)
+    {
+        Screen.Resize(width, height);
+        BootWith(Means.Mouse);
+        WaitFor("PlayButton");
+        List<string> faults = [];
+        foreach (Locale language in Translated)
+        {
+            Terms.Current = language;
+            foreach (bool other in new[] { false, true })
+            {
+                TimeMode.SetActive(other);
+                TouchControls.Inverted = AudioManager.MusicEnabled = other;
+                LevelIndex.Open = other ? 2 : 1;
+                Views.Names.ToList().ForEach(name => Examine(Views.Find(name)!));
+            }
+
+            Popups.Names.Where(name => name.EndsWith("Popup") && !name.StartsWith("Pin")).ToList().ForEach(name => Examine(Popups.Get(name)));
+            for (int skin = 2; skin <= PlayerSkins.NumberOfSkins; skin++)
+            {
+                Popup popup = Popups.Get("SkinLockedPopup");
+                popup.Get<SkinPopup>().SetSkinIndex(skin);
+                Examine(popup);
+            }
+
+            Notice.Show("LINK_NOT_SET");
+            Check(Named("Notice"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+
+        void Examine(View view)
+        {
+            view.Hide(instant: true);
+            view.Show(instant: true);
+            Seconds(view.Entity.Name == "MainMenu" ? 1.3f : 0.05f);
+            Check(view.Entity);
+            view.Hide(instant: true);
+        }
+
+        void Check(Entity root) => faults.AddRange(root.AllInChildren<Label>()
+            .Where(label => label.IsRunning && label.Text != "" && (label.Overflows || IsOffScreen(label)))
+            .Select(label => $"{Language.Code}: '{label.Text}' in {label.Entity}"));
+
+        static bool IsOffScreen(Label label) =>
+            label.Entity.FindInParents<ScrollView>() == null && !Canvas.Rect.Contains(label.Widget.CanvasRect.Center);
+    }
+
+    [FreshTheory]
+    [InlineData("de_AT.UTF-8", "de")]
+    [InlineData("pt-PT", "pt-PT")]
+    [InlineData("pt", "pt-BR")]
+    [InlineData("zh-Hant-HK", "zh-TW")]
+    [InlineData("ko", "en")]
+    [InlineData("ja", "en")]
+    public void AFirstStartTakesTheSystemsLanguageIfItCanBeShown(string system, string expected)
+    {
+        // Korean has no file here, and Japanese has a character that no font has.
+        Assets.Root = DataFolder;
+        Directory.CreateDirectory(Path.Combine(DataFolder, "text"));
+        foreach (string code in new[] { "en", "de", "pt-BR", "pt-PT", "zh-CN", "zh-TW", "ja" })
+        {
+            File.WriteAllText(Path.Combine(DataFolder, $"text/{code}.yaml"), code == "ja" ? "PLAY: \"\\U000EFFF0\"" : "PLAY: Go");
+        }
+
+        Host.Options = new HostOptions { SystemLanguage = system };
+        SavedValues.Open();
+        Language.Start();
+        Assert.Equal(expected, Language.Code);
+
+        List<string> round = [];
+        for (int i = 0; i < 7; i++)
+        {
+            Language.SetNext();
+            round.Add(Language.Code);
+        }
+
+        Assert.Equal(["de", "en", "pt-BR", "pt-PT", "zh-CN", "zh-TW"], round[..6].Order(StringComparer.Ordinal));
+        Language.Start();
+        Assert.Equal(round[0], Language.Code);
+    }
+
+    [FreshTheory]
+    [InlineData("""{ "CharacterCombinations": ["ab", "a"], "CharacterHexValue": "006B" }""", "kck")]
+    [InlineData("""{ "CharacterCombinations": ["b"], "Append": true, "CharName": "x", "CharacterHexValue2": "0031" }""", "ax1ca")]
+    [InlineData("""{ "CharacterCombinations": ["b"], "AppendFirst": true, "CharName": "006B", "CharacterHexValue2": "0031" }""", "a1kca")]
+    [InlineData("""
+        { "Character": "iksii", "CharacterCombinations": ["b"], "AppendFirst": true,
+          "CharName": "006E", "CharacterHexValue2": "0031", "CharRetain": "x", "CharRetain2": "0032" }
+        """, "an1x2ca")]
+    [InlineData("""{ "CharacterCombinations": ["z"], "AppendStart": true }""", "abca")]
+    public void HindiIsRewrittenByItsTableAndNoOtherLanguageIs(string rule, string expected)
+    {
+        BootWith(Means.Mouse);
+        Assert.Empty(HindiLanguage.CharacterAttributes);
+        HindiLanguage.CharacterAttributes.AddRange(HindiLanguage.Parse($"[{rule}]"));
+        Assert.Equal("abca", Terms.Rewrite("abca"));
+        Terms.Current = Terms.Languages.Single(language => language.Code == Language.HI);
+        Assert.Equal(expected, Terms.Rewrite("abca"));
+    }
+}
