@@ -64,7 +64,8 @@ public static class Focus
         float ahead = Vector2.Dot(apart, direction);
         float aside = MathF.Abs(Vector2.Dot(apart, across));
         float gap = MathF.Max(aside - Vector2.Dot(from.Size + to.Size, across) / 2, 0);
-        return ahead > Vector2.Dot(from.Size, Vector2.Abs(direction)) / 2 ? ahead + aside / 4 + gap * 4 : float.MaxValue;
+        float clear = Vector2.Dot(Vector2.Max(from.Size, to.Size), Vector2.Abs(direction)) / 2;
+        return ahead > clear ? ahead + aside / 4 + gap * 4 : float.MaxValue;
     }
 
     static Vector2 ReadStep()

@@ -3,7 +3,7 @@ using static Kobbler.Tests.Hands;
 namespace Kobbler.Tests;
 
 /// <summary>A game whose menus are worked as a player would work them, by one kind of device alone.</summary>
-public abstract class MenuTest : ServicesTest
+public abstract class MenuTest : GameTest
 {
     static readonly Vector2[] directions = [-Vector2.UnitX, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
 
@@ -34,7 +34,7 @@ public abstract class MenuTest : ServicesTest
         this.means = means;
         (Input.TouchSupported, Input.MousePresent) = (means == Means.Touch, means is Means.Mouse or Means.Keys);
         DeviceKind device = means == Means.Tv ? DeviceKind.Tv : means == Means.Touch ? DeviceKind.Handheld : DeviceKind.Desktop;
-        BootServices((options ?? new()) with { Device = device, OpenLink = link => Opened.Add(link.OriginalString) }, firstStart);
+        Boot((options ?? new()) with { Device = device, OpenLink = link => Opened.Add(link.OriginalString) }, firstStart);
         Audio.Played += (group, _) => Heard.Add(group);
         if (!Points)
         {

@@ -84,11 +84,12 @@ public class TranslationTests : MenuTest
     public void AFirstStartTakesTheSystemsLanguageIfItCanBeShown(string system, string expected)
     {
         // Korean has no file here, and Japanese has a character that no font has.
-        Assets.Root = DataFolder;
-        Directory.CreateDirectory(Path.Combine(DataFolder, "text"));
+        using var assets = new TemporaryFolder();
+        Assets.Root = assets.FullName;
+        Directory.CreateDirectory(Path.Combine(Assets.Root, "text"));
         foreach (string code in new[] { "en", "de", "pt-BR", "pt-PT", "zh-CN", "zh-TW", "ja" })
         {
-            File.WriteAllText(Path.Combine(DataFolder, $"text/{code}.yaml"), code == "ja" ? "PLAY: \"\\U000EFFF0\"" : "PLAY: Go");
+            File.WriteAllText(Path.Combine(Assets.Root, $"text/{code}.yaml"), code == "ja" ? "PLAY: \"\\U000EFFF0\"" : "PLAY: Go");
         }
 
         Host.Options = new HostOptions { SystemLanguage = system };
