@@ -50,6 +50,6 @@ public static class Terms
         string[] wanted = tag.ToLowerInvariant().Split('-', '_', '.');
         return Languages
             .Where(language => language.Code.Split('-')[0] == wanted[0] && language.IsEnabled)
-            .MaxBy(language => language.Code.ToLowerInvariant().Split('-').Skip(1).Count(wanted.Contains));
+            .MaxBy(language => language.Code.ToLowerInvariant().Split('-').Skip(1).Intersect(wanted[1..]).Count());
     }
 }

@@ -10,7 +10,7 @@ public static class Scenery
         Layout wide = Ui.Box("Wide").Holding(Balloon(0.5f).At(new Vector2(0.79f, 0.76f)));
         Layout tall = Ui.Box("Tall").Holding(Balloon(0.75f).At(Anchor.Top, 740, -470), Cloud(3, 0.58f, -300, 7));
         return Ui.Box("Downs").Clipped().With(new ObjectVariantsByAspect(wide.Widget, tall.Widget)).Holding(
-            Ui.Picture("ui/sky#day", ImageMode.Sliced),
+            Ui.Picture("ui/sky#day", ImageMode.Sliced).Inset(-4, -4),
             Prop("downs/sun").At(new Vector2(0.76f, 0.8f)),
             Cloud(1, 0.84f, 620, 11),
             Cloud(2, 0.66f, -760, 16),
@@ -44,14 +44,15 @@ public static class Scenery
         Ui.Box("Oak").At(Anchor.TopLeft).With(new SmartButtonLocalScale()).Holding([.. hanging, Prop("ui/bough").At(0, 0)]);
 
     public static Layout Sky(Component cloudBankOffset) => Ui.Box("Sky").Clipped().Holding(
-        Ui.Picture("ui/sky#high", ImageMode.Sliced),
+        Ui.Picture("ui/sky#high", ImageMode.Sliced).Inset(-4, -4),
         Cloud(1, 0.78f, 700, 14),
         Cloud(3, 0.6f, -600, 9),
         Cloud(2, 0.86f, -300, 19),
         Cloud(2, 0.42f, 900, 12),
         Balloon(0.9f).At(Anchor.Right, -140, 200),
         Balloon(0.55f).At(Anchor.Left, 140, 110),
-        Prop("ui/cloud-bank").At(Anchor.Bottom).With(cloudBankOffset));
+        Prop("ui/cloud-bank").At(Anchor.Bottom).With(cloudBankOffset),
+        Prop("ui/cloud-foot").At(Anchor.Bottom));
 
     public static Layout Workshop() => Ui.Box("Workshop").Clipped().Holding(
         Prop("ui/workshop#wall").At(0, 0),

@@ -85,7 +85,7 @@ public class TranslationTests : MenuTest
     {
         // Korean has no file here, and Japanese has a character that no font has.
         using var assets = new TemporaryFolder();
-        Assets.Root = assets.FullName;
+        Assets.Root = assets.Path;
         Directory.CreateDirectory(Path.Combine(Assets.Root, "text"));
         foreach (string code in new[] { "en", "de", "pt-BR", "pt-PT", "zh-CN", "zh-TW", "ja" })
         {
