@@ -33,8 +33,8 @@ public sealed partial class MainMenu
         Layout[] letters = [.. logoLetters.Select((letter, i) =>
             Ui.Picture($"ui/logo#{letter}").With(new Breeze { Bob = 5, Period = 3.4f, Phase = -0.11f * i }))];
         Layout needle = Ui.Picture("ui/logo#needle").With(new CopyRectLocalPosition(letters[^1].Widget));
-        return Ui.Box("Title").With(new MainMenuTitleAnimation(pivotTop: 0.215f, maxHeight: 400)).Holding(
-            Ui.Box("Logo").At(new Vector2(0.5f, 0.785f)).Sized(1170, 400).With(new SmartButtonLocalScale(), new GameTitleOffsetX())
+        return Ui.Box("Title").With(new MainMenuTitleAnimation(pivotTop: 0.225f, maxHeight: 400)).Holding(
+            Ui.Box("Logo").At(new Vector2(0.5f, 0.775f)).Sized(1170, 400).With(new SmartButtonLocalScale(), new GameTitleOffsetX())
                 .Holding([needle, .. letters]));
     }
 
