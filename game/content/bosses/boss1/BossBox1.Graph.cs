@@ -4,9 +4,11 @@ namespace Kobbler.Game;
 public sealed partial class BossBox1
 {
     /// <summary>Every attack begins with this long a glare. After a hit it is harmless, so that the ball can get clear.</summary>
-    const float WarningTime = 0.9f;
+    const float WarningTime = 0.8f;
     const float TiredTime = 3.5f;
-    const float HurtTime = 0.8f;
+    const float HurtTime = 0.7f;
+    const float SettleTime = 0.3f;
+    const float HopPause = 0.05f;
 
     /// <summary>A hop that has not met the ground by now has ended on something else.</summary>
     const float LongestHop = 3;
@@ -31,14 +33,15 @@ public sealed partial class BossBox1
         fsm.State("SlavesWait").Enter(SlavesWait).On("SlavesKilled", "SlavesCheck");
         fsm.State("SlavesCheck").Enter(SlavesCheck).On("Continue", "SlavesAngry").On("Finish", "SlavesFinished");
         fsm.State("SlavesAngry").Enter(SlavesAngry).After(WarningTime, "SlavesMove");
-        fsm.State("SlavesMove").Enter(SlavesMove).On("LimitReached", "SlavesWarning");
+        fsm.State("SlavesMove").Enter(SlavesMove).On("LimitReached", "SlavesStop");
+        fsm.State("SlavesStop").Enter(Thump, SlavesWait).After(SettleTime, "SlavesJump");
         fsm.State("SlavesFinished").Enter(SlavesCheckpoint, SlavesFinish).On("Hop", "HopWarning");
 
         fsm.State("HopWarning").Enter(Glare).After(WarningTime, "HopAngry");
         fsm.State("HopAngry").Enter(HopAngry).Then("HopJump");
         fsm.State("HopJump").Enter(HopJump).On("Jumped", "HopJumped");
         fsm.State("HopJumped").Enter(HopJumped).On("Landed", "HopLanded").After(LongestHop, "HopTime");
-        fsm.State("HopLanded").Enter(HopLanded).Then("HopTime");
+        fsm.State("HopLanded").Enter(HopLanded).After(HopPause, "HopTime");
         fsm.State("HopTime").Enter(HopTime).On("Angry", "HopJump").On("Tired", "HopTired");
         fsm.State("HopTired").Enter(HopTired, HopFollowNext).On("Hurt", "HopDamage").After(TiredTime, "HopWarning");
         fsm.State("HopDamage").Enter(HopDamage).On("Continue", "HopHurt").On("Finish", "HopFinished");

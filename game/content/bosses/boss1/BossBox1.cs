@@ -13,6 +13,9 @@ public sealed partial class BossBox1 : TiringBossBox
 
     /// <summary>In pairs, one for each wave. Of the first pair only one comes: the second if the boss is facing right.</summary>
     [Authored] Entity[] slaveObjects = null!;
+
+    /// <summary>Its handling in the last phase, with little spin.</summary>
+    [Authored] BodyMoveData hopMove = null!;
     Timer hopAngryTimer = null!;
     int slavesWave;
     int slavesCount;
@@ -121,6 +124,7 @@ public sealed partial class BossBox1 : TiringBossBox
 
     void HopAngry()
     {
+        bodyMove.SetData(hopMove);
         enemyMove.SetStopLimitsEnabled(false);
         hopAngryTimer.Set(HopAngryTime);
         isFollowPlayer = isEnemyKick = true;
@@ -133,7 +137,13 @@ public sealed partial class BossBox1 : TiringBossBox
 
     void HopJump() => enemyJump.Jump();
 
-    void HopJumped() => PlayJumpSound();
+    // However it came down, each hop is alike, so that it can be judged.
+    void HopJumped()
+    {
+        body.Velocity = body.Velocity with { X = Math.Clamp(body.Velocity.X, -hopMove.UnlandedMaxVelocity, hopMove.UnlandedMaxVelocity) };
+        LimitSpin(hopMove.RotationMaxVelocity);
+        PlayJumpSound();
+    }
 
     void HopLanded() => Thump();
 
