@@ -9,12 +9,12 @@ sealed class VirtualScreen : IDisposable
     public const int Height = 450;
 
     readonly Process server;
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kobbler-screen-");
+    readonly TemporaryFolder folder = new();
 
     public VirtualScreen(params string[] options)
     {
         // The server picks a free display, and writes its number when it is ready.
-        string[] arguments = ["-displayfd", "1", "-noreset", "-fbdir", folder.FullName, "-screen", "0", $"{Width}x{Height}x24", .. options];
+        string[] arguments = ["-displayfd", "1", "-noreset", "-fbdir", folder.Path, "-screen", "0", $"{Width}x{Height}x24", .. options];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
@@ -34,7 +34,7 @@ sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>What the screen shows, row by row, as blue, green, red and a spare byte.</summary>
-    public byte[] Pixels() => File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"))[^(Width * Height * 4)..];
+    public byte[] Pixels() => File.ReadAllBytes(folder["Xvfb_screen0"])[^(Width * Height * 4)..];
 
     public void Dispose()
     {
@@ -42,6 +42,6 @@ sealed class VirtualScreen : IDisposable
         Process.Start("sh", ["-c", $"kill {server.Id}"]).WaitForExit();
         server.WaitForExit();
         server.Dispose();
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Kobbler.Desktop;
+using SDL;
 using SkiaSharp;
 
 namespace Kobbler.Tests;
@@ -9,9 +10,9 @@ namespace Kobbler.Tests;
 public sealed class WindowTests : EngineTest
 {
     readonly VirtualScreen screen = new();
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kobbler-window-");
+    readonly TemporaryFolder folder = new();
 
-    string SoundFile => Path.Combine(folder.FullName, "sound.raw");
+    string SoundFile => folder["sound.raw"];
 
     static PlayerBall Ball => PlayerBalls.AlivePlayerBalls[0];
 
@@ -46,6 +47,45 @@ public sealed class WindowTests : EngineTest
     }
 
     [FreshFact]
+    public void APadCanBePluggedInPlayedWithAndPulledOut()
+    {
+        RunWindow(DeviceKind.Desktop, Script());
+
+        static IEnumerable<Func<bool>> Script()
+        {
+            GameManager.StartAtLevel(1);
+            yield return () => IsPlaying;
+            using (var pad = new VirtualPad())
+            {
+                yield return () => InputSystem.NavigationMode;
+                pad.Tilt(-0.55f);
+                yield return () => PlayerInput.MoveAxis(1) is > -0.6f and < -0.4f;
+                pad.Press(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
+                yield return () => Ball.Body.Velocity.Y > 5;
+            }
+
+            yield return () => !InputSystem.NavigationMode && Input.Axis(Actions.Move) == 0 && !Input.Held(Actions.Jump);
+        }
+    }
+
+    [FreshFact]
+    public void OnAHandheldTheMouseIsAFinger()
+    {
+        RunWindow(DeviceKind.Handheld, Script());
+
+        IEnumerable<Func<bool>> Script()
+        {
+            GameManager.StartAtLevel(1);
+            yield return () => IsPlaying && Clock.Time > 1;
+            Vector2 button = Hands.Shown("RightArea").ScreenPosition;
+            screen.Do($"mousemove {button.X:0} {button.Y:0} mousedown 1");
+            yield return () => Ball.Body.Velocity.X > 5;
+            screen.Do("mouseup 1");
+            yield return () => PlayerInput.MoveAxis(1) == 0;
+        }
+    }
+
+    [FreshFact]
     public void TheEnginesPlaygroundRunsAndItsButtonTakesAClick()
     {
         RunWindow(DeviceKind.Desktop, Script());
@@ -71,7 +111,7 @@ public sealed class WindowTests : EngineTest
     public override void Dispose()
     {
         screen.Dispose();
-        folder.Delete(recursive: true);
+        folder.Dispose();
         base.Dispose();
     }
 
@@ -102,7 +142,7 @@ public sealed class WindowTests : EngineTest
         (int step, double since) = (0, 0);
         Runtime.FrameEnded += Advance;
         var size = new SKSizeI(VirtualScreen.Width, VirtualScreen.Height);
-        var options = new Options(Path.Combine(folder.FullName, "data"), size, FullScreen: false, new HostOptions().Variant, device);
+        var options = new Options(folder["data"], size, FullScreen: false, new HostOptions().Variant, device);
         using var window = new Window(options.Size, options.FullScreen);
         screen.Do("search --sync --name ^Kobbler$ windowfocus --sync");
         new GameLoop(window, options).Run();

@@ -35,7 +35,10 @@ static class Shot
         {
             new Rig(Level.FromAssets(1), options).Start(new Plan(Route: null));
             Pass(1);
-            GameManager.SendEvent(name == "PauseMenu" ? "PauseButton" : "");
+            if (name == "PauseMenu")
+            {
+                GameManager.SendEvent("PauseButton");
+            }
         }
         else if (name is "PlayerAgePopup" or "MainBackground")
         {
@@ -71,17 +74,15 @@ static class Shot
             Pass(Clock.Step);
             Popups.Show(name);
         }
-        else if (Enum.TryParse(name[..^1], out VideoManager.Placement placement) && name[^1] is >= '1' and <= '5')
+        else if (Film.Find(name) is { } film)
         {
-            VideoManager films = Scenes.All<VideoManager>().Single();
             Views.Hide("MainMenu", instant: true);
-            films.PrepareVideoClipWithDelay(name[^1] - '0', placement, 0);
-            Pass(0.1f);
-            films.PlayCurrentVideoClip();
+            Entity.Build("Film", Scenes.Main.Root, cinema => cinema.Add<FilmPlayer>().Film = film).Get<FilmPlayer>().Play();
         }
         else
         {
-            string[] names = [.. Ways.Keys, "MainBackground", "GameMenu", "PauseMenu", .. Popups.Names, "Intro1 to Intro5", "Boss1 to Boss5"];
+            IEnumerable<string?> films = Assets.List("films", "*.yaml").Select(Path.GetFileNameWithoutExtension);
+            string?[] names = [.. Ways.Keys, "GameMenu", "PauseMenu", .. Popups.Names, .. films];
             throw new PlaytestException($"There is no {name}. Give a level's number, or one of: {string.Join(", ", names)}.");
         }
     }
