@@ -22,7 +22,8 @@ sealed unsafe class VirtualPad : IDisposable
         joystick = SDL_OpenJoystick(id);
     }
 
-    public void Tilt(float x) => SDL_SetJoystickVirtualAxis(joystick, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, (short)(x * short.MaxValue));
+    public void Tilt(float x) =>
+        SDL_SetJoystickVirtualAxis(joystick, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, (short)(x * short.MaxValue));
 
     public void Press(SDL_GamepadButton button) => SDL_SetJoystickVirtualButton(joystick, (int)button, true);
 

@@ -15,7 +15,8 @@ sealed class VirtualScreen : IDisposable
     {
         // The server picks a free display, and writes its number when it is ready.
         string[] arguments = ["-displayfd", "1", "-noreset", "-fbdir", folder.Path, "-screen", "0", $"{Width}x{Height}x24", .. options];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
         server.BeginErrorReadLine();
         Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }

@@ -149,7 +149,7 @@ public sealed class WindowTests : EngineTest
 
         void Advance()
         {
-            Assert.True(Clock.RealTime - since < Patience, $"Step {step} of the script never came true; the flow is in {GameManager.ActiveState}.");
+            Assert.True(Clock.RealTime - since < Patience, $"Wait {step} of the script never ended, in {GameManager.ActiveState}.");
             if (step == 0 || steps.Current())
             {
                 (step, since) = (step + 1, Clock.RealTime);

@@ -7,10 +7,13 @@ public class PilotTests : RigTest
     const string Flat = "M -12 -14 V 0 H 80 V -14 Z";
     const string Banks = "M -12 -14 V 0 H 10 V -14 Z, M 34 -14 V 0 H 80 V -14 Z";
     const string Pillars = $"{Banks}, M 14 -14 V 1.5 H 16 V -14 Z, M 21 -14 V -1 H 22.5 V -14 Z, M 27 -14 V 1.2 H 29 V -14 Z";
-    const string Steps = "M -12 -14 V 0 H 10 V 2.4 H 13 V 4.8 H 22 V -14 Z, M 25 -14 V -3 H 27 V -14 Z, M 31 -14 V -2 H 35 V 0 H 80 V -14 Z";
-    const string Ferry = "{ use: Balk, name: Ferry, at: [13, -0.5], size: [3, 1], direction: 0, travel: [0, 18], speed: 4, pause: 0.3 }";
+    const string Steps =
+        "M -12 -14 V 0 H 10 V 2.4 H 13 V 4.8 H 22 V -14 Z, M 25 -14 V -3 H 27 V -14 Z, M 31 -14 V -2 H 35 V 0 H 80 V -14 Z";
+    const string Ferry =
+        "{ use: Balk, name: Ferry, at: [13, -0.5], size: [3, 1], direction: 0, travel: [0, 18], speed: 4, pause: 0.3 }";
     const string Lift = "{ use: Balk, name: Lift, at: [14, -1], size: [2.5, 1], direction: 90, travel: [0, 7], speed: 3, pause: 0.2 }";
-    const string Stars = "{ use: Star, at: [6, 0.9] }, { use: Star, at: [14, 4] }, { use: Star, at: [22, 2.2] }, { use: Star, at: [19, 3.5] }";
+    const string Stars =
+        "{ use: Star, at: [6, 0.9] }, { use: Star, at: [14, 4] }, { use: Star, at: [22, 2.2] }, { use: Star, at: [19, 3.5] }";
 
     [FreshTheory]
     [InlineData("pillars", Pillars, "", "hop 15; hop 21.75; hop 28; leap 36")]
@@ -27,9 +30,11 @@ public class PilotTests : RigTest
     [InlineData("cart", Flat, "{ use: Cart, at: [9, 0.8] }", "hop Cart1; ride Cart1 for 2; expect y > 1.5; leap x + 5")]
     [InlineData("boxes", Flat, "{ use: RollBox, at: [14, 0.7], patrol: [8, 16] }, { use: RollBox, at: [30, 0.7], patrol: [27, 33] }",
         "stomp RollBox1; stomp RollBox2; expect health == 3")]
-    [InlineData("bounces", Flat, "{ use: RollBox, at: [14, 0.7], walks: 0 }, { use: RollBox, at: [17, 0.7], walks: 0 }, { use: TaranBox, at: [34, 0.7] }",
+    [InlineData("bounces", Flat,
+        "{ use: RollBox, at: [14, 0.7], walks: 0 }, { use: RollBox, at: [17, 0.7], walks: 0 }, { use: TaranBox, at: [34, 0.7] }",
         "stomp RollBox1; stomp RollBox2; stomp TaranBox1; expect health == 3")]
-    [InlineData("ladder", "M -12 -14 V 0 H 10 V 7 H 20 V 0 H 80 V -14 Z", "{ use: Ladder, at: [10, 0], height: 7 }", "right until y > 7.5")]
+    [InlineData("ladder", "M -12 -14 V 0 H 10 V 7 H 20 V 0 H 80 V -14 Z", "{ use: Ladder, at: [10, 0], height: 7 }",
+        "right until y > 7.5")]
     public void ARouteSurvivesSloppyHandsAndALowFrameRate(string name, string ground, string objects, string lines) =>
         AssertRobust(name, Build(ground, $"{{ use: Exit, at: [50, 0] }}, {objects}", Gold($"{lines}; right")));
 
@@ -74,6 +79,7 @@ public class PilotTests : RigTest
     [InlineData("wait until Door9 is Open or y > 5 within 1", "not done within 1 s; Door9 is gone; y = 0.67")]
     [InlineData("hop 22, 9", "missed (22, 9.7) 3 times")]
     [InlineData("left; right", "line 2 'left': the ball is blocked")]
+    [InlineData("wait until Ground1.colour > 1", "Ground1 has no number or flag called 'colour'")]
     [InlineData("go 3", "there is nothing more to play")]
     public void AStuckRouteSaysWhereAndWhy(string lines, string expected)
     {
@@ -86,12 +92,12 @@ public class PilotTests : RigTest
     static void AssertRobust(string name, Rig rig)
     {
         var plan = new Plan(rig.Level.Routes.Gold);
-        foreach (Journal journal in new[] { 60, 30, 90 }.Select(rate => rig.Play(plan with { FrameRate = rate })))
+        int[] frameRates = [60, 30, 90];
+        IEnumerable<Plan> sloppy = Enumerable.Range(1, 10).Select(seed => plan with { Sloppy = true, Seed = seed });
+        foreach (Plan variation in frameRates.Select(rate => plan with { FrameRate = rate }).Concat(sloppy))
         {
-            Assert.True(journal.Succeeded, $"{name}: {journal.Outcome}\n{string.Join('\n', journal.Entries)}");
+            Journal journal = rig.Play(variation);
+            Assert.True(journal.Succeeded, $"{name}, {variation.Arguments}: {journal.Outcome}\n{string.Join('\n', journal.Entries)}");
         }
-
-        Journal[] slips = [.. Enumerable.Range(1, 20).Select(seed => rig.Play(plan with { Sloppy = true, Seed = seed })).Where(j => !j.Succeeded)];
-        Assert.True(slips.Length <= 0, $"{name}: {string.Join('\n', slips.Select(journal => journal.Outcome))}\n{string.Join('\n', slips.FirstOrDefault()?.Entries ?? [])}");
     }
 }

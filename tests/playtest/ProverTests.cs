@@ -42,7 +42,7 @@ public class ProverTests : RigTest
     [InlineData("time", "at: [85, 0]", "at: [45, 0]", "it must take 14.40 to 21.60 s")]
     [InlineData("resume", "  checkpoint 1\n", "", "gold has no line 'checkpoint 1'")]
     [InlineData("resume", "checkpoint 1\n", "checkpoint 1\n  expect Crate1 > 20\n", "it is not so")]
-    [InlineData("sloppy", "take Star1", "go 50\n  right for 0.02\n  expect vx > 0 and vx < 1 and x < 50.2\n  jump\n  expect x < 56.5", "it is not so")]
+    [InlineData("sloppy", "take Star1", "jump at 50 until not landed\n  expect x < 50.35", "it is not so")]
     [InlineData("mash", "V 4 H 36", "V 1 H 36", "reached the exit")]
     [InlineData("feats", "route feat 5", "route spare", "there is no 'route feat 5'")]
     [InlineData("feats", "  do gold", "  do gold to checkpoint 1\n  right", "did not earn 5")]
@@ -72,7 +72,8 @@ public class ProverTests : RigTest
     [FreshFact]
     public void TheHiddenDoubleJumpSpoilsAnAttempt()
     {
-        const string Drumming = "route gold\n  right 5\n  jump until not landed\n  repeat 12\n    coast 0.03 jumping\n    coast 0.03\n  right";
+        const string Drumming =
+            "route gold\n  right 5\n  jump until not landed\n  repeat 12\n    coast 0.03 jumping\n    coast 0.03\n  right";
         Rig rig = Build("M -12 -14 V 0 H 142 V -14 Z", "{ use: Exit, at: [30, 0] }", Drumming);
         Assert.Equal("the hidden double jump was used", rig.Play(new Plan(rig.Level.Routes.Gold)).Outcome);
     }

@@ -30,7 +30,16 @@ public class RouteBookTests
     [Fact]
     public void ARouteBorrowsTheLinesBetweenTwoMarks()
     {
-        var book = new RouteBook("a.routes", "route feat 3\n do gold from checkpoint 1 to quay\nroute gold\n go 1\n checkpoint 1\n go 2\n label quay\n go 3");
+        var book = new RouteBook("a.routes", """
+            route feat 3
+              do gold from checkpoint 1 to quay
+            route gold
+              go 1
+              checkpoint 1
+              go 2
+              label quay
+              go 3
+            """);
         Assert.Equal(["checkpoint 1", "go 2"], book["feat 3"].Moves.Select(move => move.Text));
     }
 }

@@ -17,7 +17,7 @@ static class Feel
           coast until vx < 0.1
         route standing
           jump up
-        route jump from rest
+        route rest
           jump right
         route running
           right for 3
@@ -42,18 +42,20 @@ static class Feel
 
         Moment[] run = Play("speed");
         float top = run.Max(moment => moment.Speed);
-        output.WriteLine($"top speed            {top:0.0} units a second, 90% of it in {run.First(m => m.Speed > 0.9f * top).Time - run[0].Time:0.00} s");
+        float runUp = run.First(moment => moment.Speed > 0.9f * top).Time - run[0].Time;
+        output.WriteLine($"top speed            {top:0.0} units a second, 90% of it in {runUp:0.00} s");
         output.WriteLine($"steering back stops  in {Length(Play("stop")):0.0} units");
         output.WriteLine($"letting go stops     in {Length(Play("coast")):0.0} units");
         Moment[] jump = Play("standing");
-        output.WriteLine($"a jump               is {jump.Max(m => m.Place.Y) - jump[0].Place.Y:0.00} high and lasts {jump[^1].Time - jump[0].Time:0.00} s");
-        output.WriteLine($"its reach            {Length(Play("jump from rest")):0.0} from rest, {Length(Play("running")):0.0} at top speed");
+        float height = jump.Max(moment => moment.Place.Y) - jump[0].Place.Y;
+        output.WriteLine($"a jump               is {height:0.00} high and lasts {jump[^1].Time - jump[0].Time:0.00} s");
+        output.WriteLine($"its reach            {Length(Play("rest")):0.0} from rest, {Length(Play("running")):0.0} at top speed");
         output.WriteLine($"down a 1 in 2 slope  {Play("downhill").Max(moment => moment.Speed):0.0} units a second after 30 units");
 
         // The moments of a route's last line, once the ball has settled.
         Moment[] Play(string name)
         {
-            Route route = new(name, [new Move(new Words("feel", 0, "wait 1")), .. book[name].Moves, new Move(new Words("feel", 0, "label end"))]);
+            Route route = new(name, [Line("wait 1"), .. book[name].Moves, Line("label end")]);
             List<Moment> moments = [];
             Journal journal = rig.Play(new Plan(route) { Watch = Record });
             float start = journal.Entries.Last(entry => entry.Line == route.Moves[^2].Line).Time;
@@ -66,6 +68,8 @@ static class Feel
             }
         }
     }
+
+    static Move Line(string text) => new(new Words("feel", 0, text));
 
     static float Length(Moment[] moments) => moments.Max(moment => moment.Place.X) - moments[0].Place.X;
 

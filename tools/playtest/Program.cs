@@ -14,7 +14,8 @@ var root = new RootCommand("Examines Kobbler's levels with no display; see docs/
 try
 {
     Runtime.Start(seed: 1, typeof(MainScene).Assembly);
-    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    var plainly = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
+    return root.Parse(args).Invoke(plainly);
 }
 catch (Exception mistake) when (mistake is ContentException or PlaytestException or IOException)
 {

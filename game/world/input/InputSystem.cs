@@ -34,7 +34,8 @@ public sealed class InputSystem : Component
 
     public static bool GamepadActivationButtonDown => Input.Pressed(Actions.GamepadActivation);
 
-    public static bool KeyboardActivationButtonDownOnDesktop => GameVersion.IsDesktopDevice && Input.Pressed(Actions.KeyboardActivation);
+    public static bool KeyboardActivationButtonDownOnDesktop =>
+        GameVersion.IsDesktopDevice && Input.Pressed(Actions.KeyboardActivation);
 
     public static bool SkipVideoButtonDown => ActivationButtonDown;
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Kobbler.Playtest;
 
@@ -11,45 +12,43 @@ static class Inputs
 
     public static Option<string?> Route() => new("--route") { Description = "The route to play, in place of gold", HelpName = "NAME" };
 
-    public static Option<int> Seed() =>
-        new("--seed") { Description = "Seeds chance, lag and mashing", HelpName = "N", DefaultValueFactory = _ => 1 };
+    public static Option<int> Seed() => Value("--seed", "N", "Seeds chance, lag and mashing", usual: 1);
 
     public static Option<int> FrameRate() => Number("--fps", "Frames a second", usual: 60, least: 10);
 
-    public static Option<int> Number(string name, string description, int usual, int least) => new(name)
+    public static Option<T> Value<T>(string name, string helpName, string description, T usual) =>
+        new(name) { Description = description, HelpName = helpName, DefaultValueFactory = _ => usual };
+
+    public static Option<int> Number(string name, string description, int usual, int least)
     {
-        Description = description,
-        HelpName = "N",
-        DefaultValueFactory = _ => usual,
-        CustomParser = result => Checked(result, int.TryParse(result.Tokens[0].Value, out int n) && n >= least ? n : (int?)null, $"{least} or more") ?? 0,
-    };
+        Option<int> option = Value(name, "N", description, usual);
+        option.CustomParser = given => Whole(given.Tokens[0].Value) is int number && number >= least
+            ? number
+            : Refuse<int>(given, $"{least} or more");
+        return option;
+    }
 
     public static Option<Interval?> Interval(string name, string description) => new(name)
     {
         Description = description,
         HelpName = "FROM:TO",
-        CustomParser = result => Checked(result, Playtest.Interval.Parse(result.Tokens[0].Value), "FROM:TO"),
+        CustomParser = given => Playtest.Interval.Parse(given.Tokens[0].Value) ?? Refuse<Interval>(given, "FROM:TO"),
     };
 
-    public static Option<int[]> Size(int width, int height) => new("--size")
+    public static Option<(int Width, int Height)> Size(int width, int height)
     {
-        Description = "The pixels of a frame",
-        HelpName = "WxH",
-        Arity = ArgumentArity.ExactlyOne,
-        DefaultValueFactory = _ => [width, height],
-        CustomParser = result => Checked(
-            result,
-            result.Tokens[0].Value.Split('x').Select(side => int.TryParse(side, out int n) ? n : 0).ToArray() is [> 0, > 0] size ? size : null,
-            "WxH"),
-    };
+        Option<(int, int)> option = Value("--size", "WxH", "The pixels of a frame", (width, height));
+        option.CustomParser = given => given.Tokens[0].Value.Split('x').Select(Whole).ToArray() is [> 0 and int w, > 0 and int h]
+            ? (w, h)
+            : Refuse<(int, int)>(given, "WxH");
+        return option;
+    }
 
-    static T Checked<T>(System.CommandLine.Parsing.ArgumentResult result, T value, string expected)
+    public static int? Whole(string text) => int.TryParse(text, out int number) ? number : null;
+
+    static T? Refuse<T>(ArgumentResult given, string expected)
     {
-        if (value is null)
-        {
-            result.AddError($"Expected {expected}, not '{result.Tokens[0].Value}'.");
-        }
-
-        return value;
+        given.AddError($"Expected {expected}, not '{given.Tokens[0].Value}'.");
+        return default;
     }
 }

@@ -38,7 +38,8 @@ sealed class MapCommand : PlayingCommand
 
         Interval x = given.GetValue(across) ?? new(whole.Left, whole.Right);
         Interval y = given.GetValue(upward) ?? new(whole.Bottom, whole.Top);
-        var map = new LevelMap(new Rect(x.From, y.From, x.To, y.To), attempt) { ShowsZones = given.GetValue(zones), IsBare = given.GetValue(bare) };
+        var area = new Rect(x.From, y.From, x.To, y.To);
+        var map = new LevelMap(area, attempt) { ShowsZones = given.GetValue(zones), IsBare = given.GetValue(bare) };
         map.Save(given.GetRequiredValue(picture));
         Console.WriteLine(attempt?.Outcome ?? "no route yet");
         return attempt?.Foul is null;

@@ -5,7 +5,7 @@ namespace Kobbler.Playtest;
 /// <summary>The verb that runs the proofs.</summary>
 sealed class ProveCommand : Command
 {
-    readonly Argument<string[]> levels = new("LEVELS") { Description = "Numbers and ranges, such as 7 16-30; by default, all there are" };
+    readonly Argument<string[]> levels = new("LEVELS") { Description = "Such as 7 16-30; by default, all there are" };
     readonly Option<string?> only = new("--only") { Description = $"Some of {string.Join(',', Prover.Names)}", HelpName = "PROOFS" };
     readonly Option<int> seed = Inputs.Seed();
     readonly Option<int> frameRate = Inputs.FrameRate();
@@ -24,7 +24,7 @@ sealed class ProveCommand : Command
         SetAction(Run);
     }
 
-    static IEnumerable<int> Expand(string range) => range.Split('-').Select(end => int.TryParse(end, out int n) ? n : 0).ToArray() switch
+    static IEnumerable<int> Expand(string range) => range.Split('-').Select(Inputs.Whole).ToArray() switch
     {
         [>= 1 and <= 75 and int level] => [level],
         [>= 1 and int first, <= 75 and int last] when first <= last => Enumerable.Range(first, last - first + 1),

@@ -5,12 +5,12 @@ namespace Kobbler.Playtest;
 /// <summary>The verb that takes one frame.</summary>
 sealed class ShotCommand : PlayingCommand
 {
-    readonly Argument<string> subject = new("NAME") { Description = "A level's number, a view, a popup, or a film such as Intro1 or Boss1" };
+    readonly Argument<string> subject = new("NAME") { Description = "A level's number, or a view's, popup's or film's name" };
     readonly Argument<string> picture = Inputs.Picture();
     readonly Option<string?> route = Inputs.Route();
-    readonly Option<float> at = new("--at") { Description = "Seconds from its start", HelpName = "S", DefaultValueFactory = _ => 3 };
-    readonly Option<int[]> size = Inputs.Size(1280, 720);
-    readonly Option<string> language = new("--language") { Description = "A language tag", HelpName = "CODE", DefaultValueFactory = _ => "en" };
+    readonly Option<float> at = Inputs.Value("--at", "S", "Seconds from its start", usual: 3f);
+    readonly Option<(int Width, int Height)> size = Inputs.Size(1280, 720);
+    readonly Option<string> language = Inputs.Value("--language", "CODE", "A language tag", usual: "en");
     readonly Option<DeviceKind> device = new("--device") { Description = "The kind of device to act as" };
 
     public ShotCommand()
@@ -28,7 +28,7 @@ sealed class ShotCommand : PlayingCommand
     {
         List<string> errors = [];
         Log.Written += (level, line) => (level == Log.Level.Error ? errors : null)?.Add(line);
-        Screen.Resize(given.GetRequiredValue(size)[0], given.GetRequiredValue(size)[1]);
+        Screen.Resize(given.GetValue(size).Width, given.GetValue(size).Height);
         var options = new HostOptions { SystemLanguage = given.GetRequiredValue(language), Device = given.GetValue(device) };
         Input.TouchSupported = options.Device == DeviceKind.Handheld;
         Input.MousePresent = options.Device == DeviceKind.Desktop;
@@ -36,7 +36,8 @@ sealed class ShotCommand : PlayingCommand
         if (int.TryParse(name.Replace("Level", ""), out int number))
         {
             var level = Level.FromAssets(number);
-            Shot.OfLevel(new Rig(level, options), PlanIfAny(level, given.GetValue(route), given) ?? new Plan(Route: null), given.GetValue(at));
+            Plan plan = PlanIfAny(level, given.GetValue(route), given) ?? new Plan(Route: null);
+            Shot.OfLevel(new Rig(level, options), plan, given.GetValue(at));
         }
         else
         {

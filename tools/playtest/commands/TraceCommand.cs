@@ -8,7 +8,7 @@ sealed class TraceCommand : PlayingCommand
     readonly Argument<int> number = Inputs.Level();
     readonly Argument<string[]> route = new("ROUTE") { Description = "The route's name, or mash; by default, gold" };
     readonly Option<string?> watch = new("--watch") { Description = "Objects to follow, such as Crate1,Lift1", HelpName = "NAMES" };
-    readonly Option<float> every = new("--every") { Description = "Seconds between samples", HelpName = "S", DefaultValueFactory = _ => 1 };
+    readonly Option<float> every = Inputs.Value("--every", "S", "Seconds between samples", usual: 1f);
 
     public TraceCommand()
         : base("trace", "Tell where the ball went, what happened, and where the route stuck")

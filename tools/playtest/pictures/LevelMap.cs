@@ -96,7 +96,7 @@ sealed class LevelMap(Rect area, Journal? attempt)
 
     static void DrawZones(Sheet sheet, Func<Vector2, SKPoint> toPixels)
     {
-        foreach (Collider zone in Scenes.Top.Root.AllInChildren<Collider>().Where(collider => collider is { IsRunning: true, IsTrigger: true }))
+        foreach (Collider zone in Scenes.Top.Root.AllInChildren<Collider>().Where(each => each.IsRunning && each.IsTrigger))
         {
             (SKPoint low, SKPoint high) = (toPixels(zone.Bounds.Min), toPixels(zone.Bounds.Max));
             sheet.Canvas.DrawRect(new SKRect(low.X, high.Y, high.X, low.Y), sheet.Stroke(ZoneColor, 1.5f));
@@ -105,7 +105,8 @@ sealed class LevelMap(Rect area, Journal? attempt)
 
     static void DrawPath(Sheet sheet, Journal attempt, Func<Vector2, SKPoint> toPixels)
     {
-        sheet.Canvas.DrawPoints(SKPointMode.Polygon, [.. attempt.Path.Select(point => toPixels(point.Position))], sheet.Stroke(PathColor, 2.5f));
+        SKPoint[] points = [.. attempt.Path.Select(point => toPixels(point.Position))];
+        sheet.Canvas.DrawPoints(SKPointMode.Polygon, points, sheet.Stroke(PathColor, 2.5f));
         SKPoint lastNumbered = new(float.MaxValue, 0);
         foreach ((float time, Vector2 position) in attempt.Path.DistinctBy(point => (int)point.Time))
         {

@@ -82,7 +82,7 @@ static class Shot
         else
         {
             IEnumerable<string?> films = Assets.List("films", "*.yaml").Select(Path.GetFileNameWithoutExtension);
-            string?[] names = [.. Ways.Keys, "GameMenu", "PauseMenu", .. Popups.Names, .. films];
+            string?[] names = [.. Ways.Keys, "MainBackground", "GameMenu", "PauseMenu", .. Popups.Names, .. films];
             throw new PlaytestException($"There is no {name}. Give a level's number, or one of: {string.Join(", ", names)}.");
         }
     }

@@ -41,5 +41,6 @@ static class Ground
         return null;
     }
 
-    static bool IsWithin(Entity? entity, Entity ancestor) => entity is not null && (entity == ancestor || IsWithin(entity.Parent, ancestor));
+    static bool IsWithin(Entity? entity, Entity ancestor) =>
+        entity is not null && (entity == ancestor || IsWithin(entity.Parent, ancestor));
 }

@@ -12,7 +12,7 @@ sealed class Hands(int? sloppySeed)
     int direction;
     float now;
 
-    /// <summary>How late a change is on average. As a player would, the pilot knows this much, and never the lag of one press.</summary>
+    /// <summary>How late a change usually is. Like a player, the pilot knows this, but never the lag of one press.</summary>
     public float UsualLag => lag is null ? 0 : 0.6f * LongestLag;
 
     public void Hold(Keys keys, float frameSeconds)

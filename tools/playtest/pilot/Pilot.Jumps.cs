@@ -92,7 +92,7 @@ sealed partial class Pilot
             () => new Target(prize.Position - new Vector2(0, Ball.Up * 0.3f), Measures.Velocity(prize)),
             soft: false,
             mayJump: () => move.TakeOff is not null || Ground.Below(prize.Position, 2 * Ball.Radius + 0.2f) is null,
-            isOver: () => Thing.IsGone(prize) || (prize.Find<Star>() is null && Vector2.Distance(prize.Position, Ball.Position) < 0.8f));
+            isOver: () => Thing.IsGone(prize) || (prize.Find<Star>() is null && Measures.Of(prize, "distance") < 0.8f));
     }
 
     Entity? Sought(Move move)
@@ -141,7 +141,8 @@ sealed partial class Pilot
             {
                 pressing = !jumped && journal.SinceGround < 0.3f;
             }
-            else if (!jumped && journal.SinceGround < 0.1f && mayJump() && (awaitsMark ? IsPast(move.TakeOff!) : IsMoment(target, passing)))
+            else if (!jumped && journal.SinceGround < 0.1f && mayJump()
+                && (awaitsMark ? IsPast(move.TakeOff!) : IsMoment(target, passing)))
             {
                 pressing = true;
                 if (!passing)
@@ -181,9 +182,9 @@ sealed partial class Pilot
         {
             journal.Note($"TOO HIGH: it is {target.Height:0.0} up, and this jump rises {Flight.OfJump.Apex:0.0}");
         }
-        else if (target.GapAfter(seconds) > Flight.Reach(target.Direction, seconds) + 0.3f)
+        else if (Flight.Reach(target.Direction, seconds) is var reach && target.GapAfter(seconds) > reach + 0.3f)
         {
-            journal.Note($"TOO FAR: it is {target.GapAfter(seconds):0.0} away, and this jump reaches {Flight.Reach(target.Direction, seconds):0.0}");
+            journal.Note($"TOO FAR: it is {target.GapAfter(seconds):0.0} away, and this jump reaches {reach:0.0}");
         }
     }
 }

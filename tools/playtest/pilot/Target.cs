@@ -11,7 +11,7 @@ readonly record struct Target(Vector2 Position, Vector2 Velocity, float Leeway =
     /// <summary>How far ahead of the ball's present place it will be, so many seconds from now.</summary>
     public float GapAfter(float seconds) => (Position.X + Velocity.X * seconds - Ball.Position.X) * Direction;
 
-    /// <summary>At a height that is given; else on the object that the x names; else on the highest ground there within a jump.</summary>
+    /// <summary>At a given height; else on the object that the x names; else on the highest ground within a jump.</summary>
     public static Target Surface(Formula x, Formula? y, float highestY)
     {
         float at = Known(x);

@@ -40,8 +40,8 @@ sealed record ProofTable(IReadOnlyList<string> Proofs, int Seed, int FrameRate)
         try
         {
             string program = GetType().Assembly.Location;
-            string[] arguments =
-                [program, "prove", $"{level}", "--row", "--seed", $"{Seed}", "--fps", $"{FrameRate}", "--only", string.Join(',', Proofs)];
+            string only = string.Join(',', Proofs);
+            string[] arguments = [program, "prove", $"{level}", "--row", "--seed", $"{Seed}", "--fps", $"{FrameRate}", "--only", only];
             using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
             string text = await child.StandardOutput.ReadToEndAsync().ConfigureAwait(false);
             await child.WaitForExitAsync().ConfigureAwait(false);

@@ -79,7 +79,8 @@ sealed class Prover(Rig rig, int seed = 1, int frameRate = 60)
 
         if (MedalsManager.GetLevelMedal(level.Number) is not 3 and int medal)
         {
-            Fault(plan, $"medal {medal}, score {GameScore.TakenScore} of {LevelScore.TotalScore}; missed {string.Join("; ", journal.Missed)}");
+            string missed = string.Join("; ", journal.Missed);
+            Fault(plan, $"medal {medal}, score {GameScore.TakenScore} of {LevelScore.TotalScore}; missed {missed}");
         }
 
         return $"{journal.Duration:0.0}s";
@@ -97,7 +98,7 @@ sealed class Prover(Rig rig, int seed = 1, int frameRate = 60)
         int medal = TimeMedalsManager.GetLevelTimeMedal(level.Number);
         if (medal != 3 || clock / gold is < FastestShare or > SlowestShare)
         {
-            Fault(TimePlan, $"{clock:0.00} s and medal {medal}; it must take {FastestShare * gold:0.00} to {SlowestShare * gold:0.00} s");
+            Fault(TimePlan, $"{clock:0.00} s, medal {medal}; it must take {FastestShare * gold:0.00} to {SlowestShare * gold:0.00} s");
         }
 
         return $"{clock:0.0}s {100 * clock / gold:0}%";
@@ -178,7 +179,8 @@ sealed class Prover(Rig rig, int seed = 1, int frameRate = 60)
     string Sad()
     {
         Route[] routes = [.. level.Routes.All.Where(route => route.Kind == "sad")];
-        if (routes.Length == 0 && Placed<Component>().FirstOrDefault(part => part.GetType().Name.StartsWith("PlayerSad")) is { } detector)
+        if (routes.Length == 0
+            && Placed<Component>().FirstOrDefault(part => part.GetType().Name.StartsWith("PlayerSad")) is { } detector)
         {
             faults.Add($"there is no 'route sad' to set off the {detector}");
         }

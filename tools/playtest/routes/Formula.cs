@@ -163,7 +163,19 @@ sealed class Formula
 
     Func<float> Reported(string word, Func<float> measure)
     {
-        readings.Add(() => float.IsNaN(measure()) ? $"{word} is not there" : $"{word} = {measure():0.##}");
+        readings.Add(Describe);
         return measure;
+
+        string Describe()
+        {
+            try
+            {
+                return float.IsNaN(measure()) ? $"{word} is not there" : $"{word} = {measure():0.##}";
+            }
+            catch (StuckException)
+            {
+                return $"{word} cannot be read";
+            }
+        }
     }
 }

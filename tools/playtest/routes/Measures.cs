@@ -58,5 +58,6 @@ static class Measures
     static float Member(Entity entity, string name) => Convert.ToSingle(entity.AllInChildren<Component>()
         .Concat(entity.Parent?.Components ?? [])
         .Select(component => Member(component, name))
-        .FirstOrDefault(value => value is not null) ?? throw new StuckException($"{entity.Name} has no number or flag called '{name}'"));
+        .FirstOrDefault(value => value is not null)
+        ?? throw new StuckException($"{entity.Name} has no number or flag called '{name}'"));
 }

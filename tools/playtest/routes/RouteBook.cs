@@ -53,12 +53,14 @@ sealed class RouteBook
     public Route Resume(int checkpoint) => Find($"resume {checkpoint}")
         ?? (Gold.IndexOf($"checkpoint {checkpoint}") is >= 0 and int index
             ? new Route($"gold from checkpoint {checkpoint}", [.. Gold.Moves.Skip(index)])
-            : throw new ContentException(File, 1, $"gold has no line 'checkpoint {checkpoint}', and there is no 'route resume {checkpoint}'"));
+            : throw new ContentException(File, 1, $"gold has no line 'checkpoint {checkpoint}', nor is there a route to resume"));
 
     static int Place(Route route, Words words)
     {
         string label = words.Skip("checkpoint") ? $"checkpoint {words.Number()}" : words.Take("a label");
-        return route.IndexOf(label) is >= 0 and int index ? index : throw words.Error($"'{route.Name}' has no '{label}' outside its blocks");
+        return route.IndexOf(label) is >= 0 and int index
+            ? index
+            : throw words.Error($"'{route.Name}' has no '{label}' outside its blocks");
     }
 
     Route Compile(string name)

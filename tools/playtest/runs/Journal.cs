@@ -62,7 +62,9 @@ sealed class Journal
             Vector2 place = Path.Count > 0 ? Path[^1].Position : Ball.Position;
             string where = $"at {Duration:0.0} s, ({place.X:0.#}, {place.Y:0.#})";
             string line = lastMove is null ? "" : $", on line {lastMove.Line} '{lastMove.Text}'";
-            return Foul ?? (Passed ? $"reached the exit {where}" : Death is null ? $"stuck {where}{line}: {Stuck}" : $"died ({Death}) {where}{line}");
+            return Foul ?? (Passed ? $"reached the exit {where}"
+                : Death is null ? $"stuck {where}{line}: {Stuck}"
+                : $"died ({Death}) {where}{line}");
         }
     }
 
@@ -146,7 +148,8 @@ sealed class Journal
         Note($"stomped {enemy.Name}");
     }
 
-    void Died(PlayerBall ball) => Death = Ball.Touching is { Length: > 0 } near ? $"{ball.KillReason}, touching {near}" : ball.KillReason;
+    void Died(PlayerBall ball) =>
+        Death = Ball.Touching is { Length: > 0 } near ? $"{ball.KillReason}, touching {near}" : ball.KillReason;
 
     void Saddened()
     {

@@ -19,19 +19,21 @@ sealed class Trace(Rig rig, TextWriter output)
         output.WriteLine("  time       x      y     vx    vy  line");
         foreach (Journal.Entry entry in journal.Entries)
         {
-            string motion = $"{entry.Time,6:0.00} {entry.Position.X,7:0.0} {entry.Position.Y,6:0.0} {entry.Velocity.X,6:0.0} {entry.Velocity.Y,5:0.0}";
+            (Vector2 at, Vector2 speed) = (entry.Position, entry.Velocity);
+            string motion = $"{entry.Time,6:0.00} {at.X,7:0.0} {at.Y,6:0.0} {speed.X,6:0.0} {speed.Y,5:0.0}";
             output.WriteLine($"{motion}  {entry.Line,4}  {(entry.Line is null ? "    " : "")}{entry.Text}".TrimEnd());
         }
 
         output.WriteLine(journal.Outcome);
         if (plan.TimeAttack)
         {
-            float gold = rig.Level.GoldTime;
-            output.WriteLine($"clock {TimeMode.LevelTimer:0.0} s, {100 * TimeMode.LevelTimer / gold:0}% of the gold time of {gold:0.0} s");
+            (float clock, float gold) = (TimeMode.LevelTimer, rig.Level.GoldTime);
+            output.WriteLine($"clock {clock:0.0} s, {100 * clock / gold:0}% of the gold time of {gold:0.0} s");
         }
         else
         {
-            output.WriteLine($"score {GameScore.TakenScore} of {LevelScore.TotalScore}, medal {MedalsManager.GetLevelMedal(rig.Level.Number)}");
+            int medal = MedalsManager.GetLevelMedal(rig.Level.Number);
+            output.WriteLine($"score {GameScore.TakenScore} of {LevelScore.TotalScore}, medal {medal}");
             journal.Missed.ForEach(prize => output.WriteLine($"missed {prize}"));
         }
 
@@ -64,7 +66,7 @@ sealed class Trace(Rig rig, TextWriter output)
         return true;
     }
 
-    static string Place(Thing thing) => thing.Entity is { } entity && Measures.Velocity(entity) is var velocity
-        ? $" at ({entity.Position.X:0.0}, {entity.Position.Y:0.0}) v ({velocity.X:0.0}, {velocity.Y:0.0}) angle {Measures.Of(entity, "angle"):0}"
+    static string Place(Thing thing) => thing.Entity is { } entity && Measures.Velocity(entity) is var v
+        ? $" at ({entity.Position.X:0.0}, {entity.Position.Y:0.0}) v ({v.X:0.0}, {v.Y:0.0}) angle {Measures.Of(entity, "angle"):0}"
         : "";
 }
