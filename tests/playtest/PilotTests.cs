@@ -31,8 +31,8 @@ public class PilotTests : RigTest
     [InlineData("boxes", Flat, "{ use: RollBox, at: [14, 0.7], patrol: [8, 16] }, { use: RollBox, at: [30, 0.7], patrol: [27, 33] }",
         "stomp RollBox1; stomp RollBox2; expect health == 3")]
     [InlineData("bounces", Flat,
-        "{ use: RollBox, at: [14, 0.7], walks: 0 }, { use: RollBox, at: [17, 0.7], walks: 0 }, { use: TaranBox, at: [34, 0.7] }",
-        "stomp RollBox1; stomp RollBox2; stomp TaranBox1; expect health == 3")]
+        "{ use: RollBox, at: [14, 0.7], walks: 0 }, { use: RollBox, at: [17, 0.7], walks: 0 }, { use: TaranBox, at: [44, 0.7] }",
+        "stomp RollBox1; stomp RollBox2; kill TaranBox1; expect health == 3")]
     [InlineData("ladder", "M -12 -14 V 0 H 10 V 7 H 20 V 0 H 80 V -14 Z", "{ use: Ladder, at: [10, 0], height: 7 }",
         "right until y > 7.5")]
     public void ARouteSurvivesSloppyHandsAndALowFrameRate(string name, string ground, string objects, string lines) =>

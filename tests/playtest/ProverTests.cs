@@ -42,7 +42,7 @@ public class ProverTests : RigTest
     [InlineData("time", "at: [85, 0]", "at: [45, 0]", "it must take 14.40 to 21.60 s")]
     [InlineData("resume", "  checkpoint 1\n", "", "gold has no line 'checkpoint 1'")]
     [InlineData("resume", "checkpoint 1\n", "checkpoint 1\n  expect Crate1 > 20\n", "it is not so")]
-    [InlineData("sloppy", "take Star1", "jump at 50 until not landed\n  expect x < 50.35", "it is not so")]
+    [InlineData("sloppy", "take Star1", "jump at 50 until vy > 1\n  expect x < 50.45", "it is not so")]
     [InlineData("mash", "V 4 H 36", "V 1 H 36", "reached the exit")]
     [InlineData("feats", "route feat 5", "route spare", "there is no 'route feat 5'")]
     [InlineData("feats", "  do gold", "  do gold to checkpoint 1\n  right", "did not earn 5")]

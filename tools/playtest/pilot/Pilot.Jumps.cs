@@ -6,6 +6,7 @@ sealed partial class Pilot
 
     // A jump is made as soon as it needs no more than this share of the ball's reach.
     const float Comfort = 0.75f;
+    const float HuntingComfort = 0.65f;
 
     // Just after a jump the ball still reports the ground that it left.
     const float LiftOff = 0.1f;
@@ -73,10 +74,10 @@ sealed partial class Pilot
         int stomps = journal.StompsOn(enemy);
         return Fly(
             move,
-            () => Target.OnTopOf(enemy, enemy.Position.X) with { Velocity = Measures.Velocity(enemy) * Vector2.UnitX },
+            new Quarry(enemy).Aim,
             soft: true,
             mayJump: () => true,
-            isOver: () => journal.StompsOn(enemy) > stomps || Thing.IsGone(enemy));
+            isOver: () => (move.Verb == Verb.Stomp && journal.StompsOn(enemy) > stomps) || Thing.IsGone(enemy));
     }
 
     IEnumerable<Keys> Take(Move move)
@@ -110,6 +111,7 @@ sealed partial class Pilot
         Move move, Func<Target> aim, bool soft, Func<bool> mayJump, Func<bool> isOver, Func<Target, bool>? hasArrived = null)
     {
         bool passing = move.Verb == Verb.Take;
+        bool hunting = move.Verb is Verb.Stomp or Verb.Kill;
         bool pressing = false;
         bool flew = false;
         int jumps = journal.Jumps;
@@ -126,7 +128,7 @@ sealed partial class Pilot
                     yield break;
                 }
 
-                if (jumped)
+                if (jumped && journal.SinceJump < journal.SinceStomp)
                 {
                     string miss = $"missed ({target.Position.X:0.#}, {target.Position.Y:0.#})";
                     journal.Note(++misses < MostMisses ? $"{miss}; trying again" : throw new StuckException($"{miss} {misses} times"));
@@ -142,7 +144,7 @@ sealed partial class Pilot
                 pressing = !jumped && journal.SinceGround < 0.3f;
             }
             else if (!jumped && journal.SinceGround < 0.1f && mayJump()
-                && (awaitsMark ? IsPast(move.TakeOff!) : IsMoment(target, passing)))
+                && (awaitsMark ? IsPast(move.TakeOff!) : IsMoment(target, passing, hunting)))
             {
                 pressing = true;
                 if (!passing)
@@ -153,25 +155,37 @@ sealed partial class Pilot
 
             Flight flight = pressing ? Flight.OfJump : Flight.Present;
             float? seconds = passing ? flight.TimeToPass(target) : flight.TimeToLandOn(target);
+            if (hunting && seconds is float soon && target.GapAfter(soon) > Flight.Reach(target.Direction, soon) + 1.1f)
+            {
+                // Better to come down well short of an enemy than right beside it.
+                seconds = null;
+            }
+
             bool rolling = !pressing && !jumped && (Ball.IsGrounded || awaitsMark);
             int direction = !rolling && seconds is float time ? steering.ToMeet(target, time, soft)
                 : awaitsMark ? heading
-                : move.Verb == Verb.Drop || !rolling ? Approach(target)
+                : hunting ? steering.ToPlace(Quarry.StandOff(target), target.Velocity.X)
+                : move.Verb == Verb.Drop || !rolling ? steering.ToPlace(target.Position.X, target.Velocity.X)
                 : target.Direction;
             yield return new Keys(direction, pressing);
         }
     }
 
-    int Approach(Target target) => steering.ToPlace(target.Position.X, target.Velocity.X);
-
     bool IsPast(Formula x) => (Ball.Position.X - Target.Known(x)) * heading >= 0;
 
-    static bool IsMoment(Target target, bool passing)
+    static bool IsMoment(Target target, bool passing, bool hunting)
     {
         int direction = target.Direction;
         float? flightTime = passing ? Flight.OfJump.TimeToPass(target) : Flight.OfJump.TimeToLandOn(target);
         float seconds = flightTime ?? 0;
-        float comfortable = flightTime is null ? 1.5f : Flight.Reach(direction, seconds) * (passing ? 0.95f : Comfort);
+        if (hunting && target.GapAfter(0) < Quarry.TooClose && target.Velocity.X * direction > -3 && !Ground.IsWallAhead(-direction))
+        {
+            return false;
+        }
+
+        bool cannotGetNearer = hunting && target.GapAfter(0) < Quarry.SafeDistance + 0.8f;
+        float share = passing || cannotGetNearer ? 0.95f : hunting ? HuntingComfort : Comfort;
+        float comfortable = flightTime is null ? 1.5f : Flight.Reach(direction, seconds) * share;
         bool isLastChance = Ball.Velocity.X * direction > -0.5f && (Ground.EndsAhead(direction) || Ground.IsWallAhead(direction));
         return target.GapAfter(seconds) <= MathF.Max(comfortable, 0.3f) || isLastChance;
     }

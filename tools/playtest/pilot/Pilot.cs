@@ -81,7 +81,7 @@ sealed partial class Pilot(Hands hands, Journal journal)
         Verb.Coast => Enumerable.Repeat(default(Keys), int.MaxValue),
         Verb.Jump => Jump(move),
         Verb.Hop or Verb.Leap or Verb.Drop => Hop(move),
-        Verb.Stomp => Stomp(move),
+        Verb.Stomp or Verb.Kill => Stomp(move),
         Verb.Take => Take(move),
         Verb.If or Verb.Else => Play(move.Body),
         Verb.Repeat => Repeat(move),

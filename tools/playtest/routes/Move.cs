@@ -87,7 +87,7 @@ sealed class Move
             case Verb.Jump:
                 Direction = words.Skip("left") ? -1 : words.Skip("right") ? 1 : words.Skip("up") ? 0 : null;
                 break;
-            case Verb.Stomp or Verb.Take:
+            case Verb.Stomp or Verb.Kill or Verb.Take:
                 Thing = words.Thing();
                 break;
             case Verb.Push:
@@ -130,7 +130,8 @@ sealed class Move
         {
             Speed = words.Number();
         }
-        else if (Verb is Verb.Jump or Verb.Hop or Verb.Leap or Verb.Stomp or Verb.Take && (words.Skip("at") || words.Skip("from")))
+        else if (Verb is Verb.Jump or Verb.Hop or Verb.Leap or Verb.Stomp or Verb.Kill or Verb.Take
+            && (words.Skip("at") || words.Skip("from")))
         {
             TakeOff = new Formula(words);
         }

@@ -16,6 +16,7 @@ enum Verb
     Leap,
     Drop,
     Stomp,
+    Kill,
     Take,
     If,
     Else,

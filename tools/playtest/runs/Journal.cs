@@ -7,6 +7,7 @@ sealed class Journal
     readonly Dictionary<Entity, int> stomps = [];
     readonly Dictionary<Entity, float> nearestToPrize = [];
     double lastJump = double.NegativeInfinity;
+    double lastStomp = double.NegativeInfinity;
     double lastGround = double.NegativeInfinity;
     float highest;
     Move? lastBegun;
@@ -34,6 +35,8 @@ sealed class Journal
     public int Jumps { get; private set; }
 
     public float SinceJump => (float)(Clock.Time - lastJump);
+
+    public float SinceStomp => (float)(Clock.Time - lastStomp);
 
     public float SinceGround => (float)(Clock.Time - lastGround);
 
@@ -144,7 +147,7 @@ sealed class Journal
 
     void Stomped(Entity enemy)
     {
-        stomps[enemy] = StompsOn(enemy) + 1;
+        (stomps[enemy], lastStomp) = (StompsOn(enemy) + 1, Clock.Time);
         Note($"stomped {enemy.Name}");
     }
 
