@@ -37,6 +37,7 @@ public static class Interface
         SettingsMenu.Layout(backdrop),
         MoreSettingsMenu.Layout(),
         AboutMenu.Layout(),
+        LevelSelectMenu.Layout(),
         GameMenu.Layout(),
         PauseMenu.Background(),
         PauseMenu.Layout(),

@@ -61,7 +61,7 @@ public static class Scenery
         Prop("ui/lamp").At(Anchor.Top, -590, 10).With(new Breeze { Sway = 2.5f }),
         Prop("ui/lamp").At(Anchor.Top, 620, 40).With(new Breeze { Sway = 2.5f, Phase = 0.3f, Period = 3.6f }));
 
-    static Layout Prop(string art, float zoom = 1) => Ui.Picture(art, ImageMode.Pivot).Set<Image>(image => image.Zoom = zoom);
+    public static Layout Prop(string art, float zoom = 1) => Ui.Picture(art, ImageMode.Pivot).Set<Image>(image => image.Zoom = zoom);
 
     static Layout Cloud(int kind, float height, float x, float speed, float zoom = 1) =>
         Prop($"downs/cloud{kind}", zoom).At(new Vector2(0.5f, height), x).With(new Breeze { Drift = speed });
