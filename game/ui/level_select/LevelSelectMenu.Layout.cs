@@ -3,9 +3,9 @@ namespace Kobbler.Game;
 public sealed partial class LevelSelectMenu
 {
     const int Columns = 5;
-    const float ColumnPitch = 238;
-    const float RowPitch = 240;
-    const float GridDrop = 10;
+    const float ColumnPitch = 246;
+    const float RowPitch = 252;
+    const float GridDrop = 0;
 
     public static Layout Layout()
     {
@@ -54,7 +54,7 @@ public sealed partial class LevelSelectMenu
     static Layout Title()
     {
         Layout wide = Ui.Box("Wide").At(Anchor.Top).With(new SmartButtonLocalScale()).Holding(Ribbon().Moved(0, -128));
-        Layout tall = Ui.Box("Tall").At(0, 0).With(new SmartButtonLocalScale()).Holding(Ribbon().Moved(0, 490));
+        Layout tall = Ui.Box("Tall").At(0, 0).With(new SmartButtonLocalScale()).Holding(Ribbon().Moved(0, 494));
         return Ui.Box("Title").With(new Group(), new SelectMenuButtonFadeOut(), new VolumeTitleVariantsByAspect(wide.Widget, tall.Widget))
             .Holding(wide, tall);
 

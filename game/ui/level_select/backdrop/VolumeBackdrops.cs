@@ -31,14 +31,14 @@ static class VolumeBackdrops
                 Anchor.BottomLeft,
                 Prop("downs/poplar", 0.85f).At(50, 150),
                 Prop("downs/cottage", 0.86f).At(250, 150),
-                Prop("downs/sunflowers", 0.8f).At(470, 140).With(new Breeze { Sway = 2, Period = 5 })),
+                Prop("downs/sunflowers", 0.8f).At(478, 132).With(new Breeze { Sway = 2, Period = 5 })),
             Corner(
                 Anchor.BottomRight,
-                Prop("downs/windmill", 1.05f).At(-330, 140),
-                Prop("downs/windmill-sails", 0.85f).At(-330, 622).With(new Breeze { Spin = -14 }),
-                Prop("downs/haystack", 0.8f).At(-90, 150)),
-            Standing("downs/sheep", -150, 92, 0.6f),
-            Standing("downs/picnic", 130, 88, 0.7f),
+                Prop("downs/windmill", 1.05f).At(-280, 140),
+                Prop("downs/windmill-sails", 0.85f).At(-280, 622).With(new Breeze { Spin = -14 }),
+                Prop("downs/haystack", 0.8f).At(-60, 150)),
+            Standing("downs/sheep", -190, 92, 0.7f),
+            Standing("downs/picnic", 130, 98, 0.8f),
             Standing("volumes/downs"),
             .. Encounter("taran", "#body", "#look-left", "#pan"),
         ]);
@@ -46,7 +46,7 @@ static class VolumeBackdrops
     static Layout Wood() => Patch(
         "Wood",
         1,
-        far: [Sky("wood"), Ui.Picture("volumes/wood-depths", ImageMode.Sliced)],
+        far: [Sky("wood"), Ui.Picture("volumes/wood-depths", ImageMode.Sliced).Inset(-4, -4)],
         middle:
         [
             Ui.Picture("volumes/wood-trees", ImageMode.Sliced).Spanning(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top)
@@ -55,12 +55,12 @@ static class VolumeBackdrops
         ],
         near:
         [
-            Corner(Anchor.BottomLeft, Prop("volumes/wood-props#owl").At(230, 130)),
+            Corner(Anchor.BottomLeft, Prop("volumes/wood-props#owl").At(250, 135)),
             Corner(
                 Anchor.BottomRight,
-                Prop("volumes/wood-props#sawmill").At(-270, 140),
-                Prop("volumes/wheels#saw").At(-330, 250).With(new Breeze { Spin = -120 }),
-                Prop("volumes/wood-props#bench").At(-270, 140)),
+                Prop("volumes/wood-props#sawmill").At(-215, 140),
+                Prop("volumes/wheels#saw").At(-275, 250).With(new Breeze { Spin = -120 }),
+                Prop("volumes/wood-props#bench").At(-215, 140)),
             Standing("volumes/wood#ground"),
             .. Encounter("ninja", "#tails1", "#body", "#look-left"),
             Ui.Box("Ferns").With(new SelectVolume2GrassVisibility(MaxOffset: 150, Visibility: 0.2f)).Holding(Standing("volumes/wood#ferns", 0, -120)),
@@ -80,13 +80,13 @@ static class VolumeBackdrops
         [
             Corner(
                 Anchor.BottomLeft,
-                Prop("volumes/wheels#gear").At(120, 300).With(new Breeze { Spin = 16 }),
-                Prop("volumes/wheels#pinion").At(322, 392).With(new Breeze { Spin = -24 }),
-                Prop("volumes/works-props#boiler").At(230, 130)),
+                Prop("volumes/wheels#gear").At(120, 266).With(new Breeze { Spin = 16 }),
+                Prop("volumes/wheels#pinion").At(322, 358).With(new Breeze { Spin = -24 }),
+                Prop("volumes/works-props#boiler").At(230, 96)),
             Corner(
                 Anchor.BottomRight,
-                Prop("volumes/works-props#crane").At(-240, 130),
-                Prop("volumes/hanging#parcel").At(-370, 900).With(new Breeze { Sway = 4 })),
+                Prop("volumes/works-props#crane").At(-200, 104),
+                Prop("volumes/hanging#parcel").At(-330, 874).With(new Breeze { Sway = 4 })),
             Standing("volumes/works#ground"),
             .. Encounter("roll", "#body", "#look-left"),
         ]);
@@ -98,14 +98,14 @@ static class VolumeBackdrops
         [
             Sky("moon"),
             Prop("volumes/moon-sky").At(0, 0),
-            Prop("volumes/wheels#globe").At(0, 0).With(new SelectVolume4MoonOffset(OffsetX: 690, MaxOffsetY: 330)),
+            Prop("volumes/wheels#globe").At(0, 0).With(new SelectVolume4MoonOffset(OffsetX: 745, MaxOffsetY: 330)),
             Prop("volumes/moon#peaks").At(new Vector2(0.5f, 0.25f), 0, -380),
         ],
-        middle: [Standing("volumes/moon#craters"), Prop("volumes/wheels#saucer").At(new Vector2(0.155f, 0.72f)).With(new Breeze { Bob = 16, Sway = 5 })],
+        middle: [Standing("volumes/moon#craters"), Prop("volumes/wheels#saucer").At(new Vector2(0.125f, 0.74f)).With(new Breeze { Bob = 16, Sway = 5 })],
         near:
         [
             Corner(Anchor.BottomLeft, Prop("volumes/moon-props#office").At(250, 140)),
-            Corner(Anchor.BottomRight, Prop("volumes/moon-props#rocket").At(-270, 130)),
+            Corner(Anchor.BottomRight, Prop("volumes/moon-props#rocket").At(-250, 118)),
             Standing("volumes/moon#ground"),
             .. Encounter("roll", "#body", "#look-left"),
         ]);
@@ -117,15 +117,15 @@ static class VolumeBackdrops
         middle:
         [
             Ui.Box("Spiders").Spanning(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top).With(new SelectVolume5SpidersScaler(MaxHeight: 500)).Holding(
-                Standing("volumes/hanging#spider", -680, 0).With(new Breeze { Bob = 22, Period = 5 }),
-                Standing("volumes/hanging#spider", 700, 50, 0.7f).With(new Breeze { Bob = 16, Phase = 0.4f })),
+                Standing("volumes/hanging#spider", -720, 0).With(new Breeze { Bob = 22, Period = 5 }),
+                Standing("volumes/hanging#spider", 730, 50, 0.7f).With(new Breeze { Bob = 16, Phase = 0.4f })),
         ],
         near:
         [
-            Corner(Anchor.BottomLeft, Prop("volumes/hollow-props#toadstools").At(250, 100)),
-            Corner(Anchor.BottomRight, Prop("volumes/hollow-props#parcels").At(-270, 100)),
-            Standing("volumes/hollow").With(new SelectVolume5GroundMultiplier()),
-            .. Encounter("roll", "#body", "#look-left"),
+            Corner(Anchor.BottomLeft, Prop("volumes/hollow-props#toadstools").At(250, 84)),
+            Corner(Anchor.BottomRight, Prop("volumes/hollow-props#parcels").At(-240, 84)),
+            Standing("volumes/hollow").With(new SelectVolume5GroundMultiplier())
+                .Holding(Ui.Box("Cast").At(0, -2).Scaled(1.14f).Holding(Encounter("roll", "#body", "#look-left"))),
         ]);
 
     static Layout Patch(string name, int index, Layout[] far, Layout[] middle, Layout[] near) =>
@@ -135,7 +135,8 @@ static class VolumeBackdrops
 
     static Layout Seam(int index) => Prop("volumes/seam").At(Anchor.Right, index * (Canvas.Width + SeamWidth) + SeamWidth / 2);
 
-    static Layout Sky(string volume) => Ui.Picture($"volumes/skies#{volume}", ImageMode.Sliced);
+    // Its soft edges, stretched, lie outside the picture.
+    static Layout Sky(string volume) => Ui.Picture($"volumes/skies#{volume}", ImageMode.Sliced).Inset(-SeamWidth, -4);
 
     static Layout Standing(string art, float x = 0, float y = 0, float zoom = 1) => Prop(art, zoom).At(Anchor.Bottom, x, y);
 
@@ -146,7 +147,7 @@ static class VolumeBackdrops
     // The ball on the left faces the volume's crate, which is made of these parts, on the right.
     static Layout[] Encounter(string crate, params string[] parts) =>
     [
-        Portraits.Ball(1, 122).At(Anchor.Bottom, -600, 172),
-        Ui.Box("Crate").At(Anchor.Bottom, 600, 166).Holding(parts.Select(part => Prop($"enemies/{crate}{part}", 0.9f))),
+        Portraits.Ball(1, 122).At(Anchor.Bottom, -475, 168),
+        Ui.Box("Crate").At(Anchor.Bottom, 475, 163).Holding(parts.Select(part => Prop($"enemies/{crate}{part}", 0.9f))),
     ];
 }

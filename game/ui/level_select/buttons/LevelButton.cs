@@ -14,7 +14,7 @@ public sealed class LevelButton(int levelIndex) : Component
             ? Ui.Box("Open").Holding(Ui.Picture("ui/hud/boss").At(0, 62).Sized(128), Kit.Figure($"{level}", 70).Inset(0, 0, 84, 0))
             : Kit.Figure($"{level}", 92);
         Layout locked = Kit.Icon("lock", 110).Hidden();
-        Layout medal = Ui.Box("Medal").At(Anchor.BottomRight, -16, 14).Sized(112).With(new Image());
+        Layout medal = Ui.Box("Medal").At(Anchor.BottomRight, -14, 12).Sized(122).With(new Image());
         Layout face = Ui.Picture(art, ImageMode.Pivot).Holding(open, locked, medal);
         Layout body = Ui.Box("Body").Holding(
             Ui.Picture($"{art}-lip", ImageMode.Pivot),
