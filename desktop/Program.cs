@@ -1,6 +1,10 @@
+using System.Runtime.InteropServices;
 using Kobbler.Desktop;
 
 Log.Written += (level, line) => (level == Log.Level.Info ? Console.Out : Console.Error).WriteLine(line);
+
+using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, LeaveInOrder);
+using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, LeaveInOrder);
 
 return Options.Parse(args, options =>
 {
@@ -17,3 +21,10 @@ return Options.Parse(args, options =>
         return 1;
     }
 });
+
+// The first signal lets the last save reach the disk; a second one ends the game at once.
+static void LeaveInOrder(PosixSignalContext signal)
+{
+    signal.Cancel = !Runtime.QuitRequested;
+    Runtime.Quit();
+}

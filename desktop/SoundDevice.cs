@@ -1,21 +1,26 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace Kobbler.Desktop;
 
-/// <summary>The default sound device, which pulls from the mixer on a thread of its own. Without one the game is silent.</summary>
+/// <summary>The default sound device, kept fed from the mixer by a thread of its own. Without one the game is silent.</summary>
 sealed unsafe class SoundDevice : IDisposable
 {
     const int BlockSamples = 512;
 
+    // SDL could call back for sound, but a garbage collection would then hold up the device itself. This much rides one out.
+    const float SecondsAhead = 0.05f;
+
     readonly SDL_AudioStream* stream;
+    readonly Thread? feeder;
+    volatile bool closing;
 
     public SoundDevice()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.Rate };
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "512");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, IntPtr.Zero);
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, IntPtr.Zero);
         }
 
         if (stream is null)
@@ -25,19 +30,32 @@ sealed unsafe class SoundDevice : IDisposable
         }
 
         Mixer.Open();
+        feeder = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.Highest };
+        feeder.Start();
         SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    public void Dispose()
+    {
+        closing = true;
+        feeder?.Join();
+        SDL_DestroyAudioStream(stream);
+    }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Pull(IntPtr user, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
+    void Feed()
     {
         float* block = stackalloc float[BlockSamples];
-        for (; wantedBytes > 0; wantedBytes -= BlockSamples * sizeof(float))
+        while (!closing)
         {
-            Mixer.Fill(new Span<float>(block, BlockSamples));
-            SDL_PutAudioStreamData(stream, (IntPtr)block, BlockSamples * sizeof(float));
+            if (SDL_GetAudioStreamQueued(stream) is >= 0 and < (int)(SecondsAhead * Mixer.Rate * 2 * sizeof(float)))
+            {
+                Mixer.Fill(new Span<float>(block, BlockSamples));
+                SDL_PutAudioStreamData(stream, (IntPtr)block, BlockSamples * sizeof(float));
+            }
+            else
+            {
+                SDL_Delay(3);
+            }
         }
     }
 }
