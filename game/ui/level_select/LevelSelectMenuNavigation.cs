@@ -1,6 +1,7 @@
 namespace Kobbler.Game;
 
 /// <summary>Puts the focus on the first level of whichever volume comes into view.</summary>
+[Order(-1)] // It must be listening when the pages open.
 public sealed class LevelSelectMenuNavigation : Component
 {
     public static event Action<int> LevelButtonsNavigationRequest = _ => { };

@@ -36,7 +36,7 @@ public sealed class PauseMenu(SkipButtonClick skipButtonClick) : Component
                         AudioButtons.Layout(172, menu.OnAudioButtonClick)).At(0, -180),
                     Dozer()),
                 Kit.AtEdge(Anchor.TopLeft, Ui.Box("Lives").Sized(260, 100).Holding(
-                    Ui.Picture("ball/skin1").At(Anchor.Left, 50).Sized(100).Holding(Ui.Picture("ball/faces#idle")),
+                    Portraits.Ball(1, 100).At(Anchor.Left, 50),
                     Kit.Figure("", 68).Inset(112, 0, 0, 0).Set<Label>(label => label.Alignment = HorizontalAlignment.Left).With(new LivesCounter()))),
                 skipCorner,
                 noSkip);

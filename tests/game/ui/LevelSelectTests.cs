@@ -2,7 +2,7 @@ using static Kobbler.Tests.Hands;
 
 namespace Kobbler.Tests;
 
-public class LevelSelectTests : GameTest
+public class LevelSelectTests : ServicesTest
 {
     static int Volume => LevelButtonsScrollMove.CurrentVolumeRound;
 
@@ -85,6 +85,39 @@ public class LevelSelectTests : GameTest
         UntilState("MainMenu");
     }
 
+    [FreshFact]
+    public void ItOpensWithTheFocusOnTheVolumeOfTheLevelJustLeft()
+    {
+        StartFixture(HudTests.Course, level: 33);
+        Press(Control.Right, Control.Escape, Control.Down, Control.Left, Control.Enter);
+        UntilState("LevelSelectMenu");
+        UntilAtRest();
+        Assert.Equal(("The Crateworks", "Level31"), (Title, Focus.Selected?.Name));
+    }
+
+    [FreshFact]
+    public void ItKeepsSyncingWhileThePlayerChooses()
+    {
+        BootServices();
+        Runtime.FrameStarting += BackgroundDisk.WaitUntilIdle;
+        int relayed = 0;
+        LevelSelectMenu.CloudProgressSyncedInMenu += () => relayed++;
+        Open();
+        Until(() => relayed == 1, 2);
+        Press(Control.Left, Control.Right);
+        MedalsManager.SetLevelMedal(4, 2);
+        Seconds(4);
+        Assert.Equal((1, null), (relayed, Medal("Level4")));
+        Until(() => relayed == 2, 1);
+        Seconds(0.1f);
+        Assert.Equal(("ui/medals#silver", "Level2"), (Medal("Level4"), Focus.Selected?.Name));
+
+        Press(Control.Escape);
+        CloudProgress.SyncProgress();
+        Seconds(8);
+        Assert.Equal(2, relayed);
+    }
+
     [FreshTheory]
     [InlineData("PlayButton", "ui/medals#gold", null)]
     [InlineData("TimeModeButton", null, "ui/medals#time-bronze")]
@@ -95,8 +128,6 @@ public class LevelSelectTests : GameTest
         TimeMedalsManager.SetLevelTimeMedal(2, 1);
         Open(way);
         Assert.Equal((first, second), (Medal("Level1"), Medal("Level2")));
-
-        static string? Medal(string button) => Shown(button).Entity.Descendants().Single(part => part.Name == "Medal").Get<Image>().Art?.Name;
     }
 
     [FreshTheory]
@@ -132,6 +163,8 @@ public class LevelSelectTests : GameTest
         Assert.Equal($"Level{LevelIndex.FirstInVolume(volume)}", Focus.Selected?.Name);
         Assert.True(PlayerSkins.IsSkinUnlocked(2) && Shown($"Level{volume * 15}").TakesInput);
     }
+
+    static string? Medal(string button) => Shown(button).Entity.Descendants().Single(part => part.Name == "Medal").Get<Image>().Art?.Name;
 
     static void UntilAtRest()
     {

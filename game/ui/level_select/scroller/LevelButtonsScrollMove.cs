@@ -1,6 +1,7 @@
 namespace Kobbler.Game;
 
 /// <summary>Opens the pages on the current level's volume, says which is in view, and takes the backdrop along.</summary>
+[Order(-2)] // The others that hear of a scroll read what this one makes of it.
 public sealed class LevelButtonsScrollMove(LevelSelectBackground levelSelectBackground) : Component
 {
     public const int VolumeCount = LevelIndex.MaxVolume;
