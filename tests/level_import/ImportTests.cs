@@ -73,7 +73,8 @@ public class ImportTests
             int count = random.Next(4, 24);
             var corners = Enumerable.Range(0, count);
             Vector2[] polygon = round % 2 == 0
-                ? [.. corners.Select(i => new Vector2(MathF.Cos(i * MathF.Tau / count), MathF.Sin(i * MathF.Tau / count)) * random.Next(1, 9))]
+                ? [.. corners.Select(i =>
+                    new Vector2(MathF.Cos(i * MathF.Tau / count), MathF.Sin(i * MathF.Tau / count)) * random.Next(1, 9))]
                 : [new(0, 0), new(count - 1, 0), .. corners.Reverse().Select(i => new Vector2(i, random.Next(1, 4)))];
             var outline = Assert.Single(ColliderParser.GetOutlines(Triangulation.Split(polygon)));
             Assert.Equal(Enumerable.Range(0, polygon.Length), outline);

@@ -56,7 +56,8 @@ public class XmlTests
     [InlineData(
         "<p><template-repeat repeat=2 repeat-value=Y><template-repeat repeat=2 repeat-value=X><i at=XY /></template-repeat></template-repeat></p>",
         "p(i[at=11] i[at=01] i[at=10] i[at=00])")]
-    public void TemplatesExpand(string text, string expected) => Assert.Equal(expected, Sketch([Experimental.parseWithEvaluation(text)]));
+    public void TemplatesExpand(string text, string expected) =>
+        Assert.Equal(expected, Sketch([Experimental.parseWithEvaluation(text)]));
 
     [Fact]
     public void WhatHasNoBoundEndsInAnError()
@@ -69,10 +70,12 @@ public class XmlTests
             (string.Concat(Enumerable.Repeat("<a>", 100_000)), "nested more than"),
             ("<r><template name=t><t /></template><t /></r>", "uses itself"),
             ("<r><template-repeat repeat=2000000000><i /></template-repeat></r>", "characters"),
-            (Chain(12, next => string.Concat(Enumerable.Repeat($"<t{next} {new string('x', 9)}={new string('y', 999)} />", 9))), "characters"),
+            (Chain(12, next =>
+                string.Concat(Enumerable.Repeat($"<t{next} {new string('x', 9)}={new string('y', 999)} />", 9))), "characters"),
             (Chain(250, next => $"<in><t{next} /></in>"), "nested more than"),
         ];
-        Assert.All(cases, each => Assert.Contains(each.Error, Assert.Throws<FormatException>(() => Experimental.parseWithEvaluation(each.Text)).Message));
+        Assert.All(cases, each =>
+            Assert.Contains(each.Error, Assert.Throws<FormatException>(() => Experimental.parseWithEvaluation(each.Text)).Message));
     }
 
     [Theory]

@@ -31,7 +31,8 @@ public sealed class GameMenu : Component
         Layout story = Gauge("Story", "score", new ScoreBar(), medals);
         Layout time = Gauge("Time", "time", new TimerBar(), MedalImages.Layout("time-", images => new TimeMedalsWidget(images)));
         medal = medals.Widget;
-        return Ui.Box("Progress").Sized(420, 96).With(new ProgressWidgetVariantsByTimeMode(story.Widget, time.Widget)).Holding(story, time);
+        return Ui.Box("Progress").Sized(420, 96).With(new ProgressWidgetVariantsByTimeMode(story.Widget, time.Widget))
+            .Holding(story, time);
     }
 
     // A bar that runs into its medal.

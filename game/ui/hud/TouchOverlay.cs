@@ -32,7 +32,8 @@ static class TouchOverlay
     {
         Layout key = Key("Up", "jump");
         Layout area = Ui.TouchArea("JumpArea").Spanning(Anchor.BottomLeft, Anchor.BottomRight).Inset(-250, -250, -Reach, -200);
-        return Kit.AtEdge(corner, Ui.Box("Jump").Sized(ButtonSize).With(new JumpButton(key.Get<ControlButton>(), area.Widget)).Holding(key, area));
+        return Kit.AtEdge(corner, Ui.Box("Jump").Sized(ButtonSize).With(new JumpButton(key.Get<ControlButton>(), area.Widget))
+            .Holding(key, area));
     }
 
     static Layout Key(string name, string art, float facing = 1) => Ui.Box(name).At(0, 0).Sized(ButtonSize).Scaled(facing, 1)

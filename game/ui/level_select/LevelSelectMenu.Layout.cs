@@ -27,7 +27,7 @@ public sealed partial class LevelSelectMenu
             .Set<MenuNavigation>(navigation => navigation.AdditionalGroup = pages)
             .Holding(
                 backdrop,
-                Ui.Box("Pages")
+                Ui.Box("Pages").Clipped()
                     .With(pages, paging, new LevelButtonsScrollMove(backdrop.Get<LevelSelectBackground>()), input)
                     .With(new LevelButtonsScrollTransparency(arrows))
                     .Holding(Ui.TouchArea(), content),
@@ -55,7 +55,8 @@ public sealed partial class LevelSelectMenu
     {
         Layout wide = Ui.Box("Wide").At(Anchor.Top).With(new SmartButtonLocalScale()).Holding(Ribbon().Moved(0, -128));
         Layout tall = Ui.Box("Tall").At(0, 0).With(new SmartButtonLocalScale()).Holding(Ribbon().Moved(0, 494));
-        return Ui.Box("Title").With(new Group(), new SelectMenuButtonFadeOut(), new VolumeTitleVariantsByAspect(wide.Widget, tall.Widget))
+        return Ui.Box("Title")
+            .With(new Group(), new SelectMenuButtonFadeOut(), new VolumeTitleVariantsByAspect(wide.Widget, tall.Widget))
             .Holding(wide, tall);
 
         static Layout Ribbon() => Kit.Ribbon("VOLUME_1_TITLE", maxWidth: 860).As(out Localize title).With(new VolumeTitleText(title));
@@ -73,7 +74,8 @@ public sealed partial class LevelSelectMenu
         Layout timer = Kit.Icon("clock", 64).Moved(56, 0).Hidden();
         return Ui.Box("Lives").Sized(320, 140).With(new LivesWidgetTimer(full.Widget, timer.Widget)).Holding(
             Ui.Box("Plate").Inset(60, 0, 26, 26).With(new Felt(Cloth.Plum)),
-            Ui.Picture("ui/hud/hearts#player").At(Anchor.Left, 70).Sized(156).Holding(Kit.Figure("", 56).With(new LivesWidgetCounter())),
+            Ui.Picture("ui/hud/hearts#player").At(Anchor.Left, 70).Sized(156)
+                .Holding(Kit.Figure("", 56).With(new LivesWidgetCounter())),
             full,
             timer);
     }

@@ -7,11 +7,13 @@ public static class VolumeLockers
 
     public static bool IsTimeVolumeUnlocked(int volume) => volume <= GetMaxTimeVolumeUnlocked();
 
-    public static bool IsCurrentModeVolumeUnlocked(int volume) => TimeMode.IsActive ? IsTimeVolumeUnlocked(volume) : IsStoryVolumeUnlocked(volume);
+    public static bool IsCurrentModeVolumeUnlocked(int volume) =>
+        TimeMode.IsActive ? IsTimeVolumeUnlocked(volume) : IsStoryVolumeUnlocked(volume);
 
     public static bool IsCurrentModeLevelUnlocked(int level) => IsCurrentModeVolumeUnlocked(LevelIndex.LevelToVolume(level));
 
-    public static int GetCurrentModeMaxVolumeUnlocked() => TimeMode.IsActive ? GetMaxTimeVolumeUnlocked() : GetMaxStoryVolumeUnlocked();
+    public static int GetCurrentModeMaxVolumeUnlocked() =>
+        TimeMode.IsActive ? GetMaxTimeVolumeUnlocked() : GetMaxStoryVolumeUnlocked();
 
     public static int GetMaxStoryVolumeUnlocked() => LevelIndex.MaxVolume;
 

@@ -16,7 +16,8 @@ public sealed class PauseMenu(SkipButtonClick skipButtonClick) : Component
         skip.OnPreClick(menu.OnSkipButtonPreClick).OnClick(menu.OnSkipButtonClick);
         Layout skipCorner = Kit.AtEdge(Anchor.BottomRight, Ui.Box("Skip").Sized(420, 170).Holding(skip));
         Layout noSkip = Ui.Box("NoSkip");
-        Layout resume = Kit.Pill("ResumeButton", "RESUME", Cloth.Gold, 660, 156, "play").At(0, 50).AsBack().Leaves(menu.OnResumeButtonClick);
+        Layout resume = Kit.Pill("ResumeButton", "RESUME", Cloth.Gold, 660, 156, "play").At(0, 50).AsBack()
+            .Leaves(menu.OnResumeButtonClick);
 
         return Kit.Menu("PauseMenu", FadeDuration, ViewMotion.Fade(FadeDuration), ViewMotion.Fade(FadeDuration))
             .With(menu, new ObjectVariantsByTimeMode(skipCorner.Widget, noSkip.Widget))
@@ -37,7 +38,8 @@ public sealed class PauseMenu(SkipButtonClick skipButtonClick) : Component
                     Dozer()),
                 Kit.AtEdge(Anchor.TopLeft, Ui.Box("Lives").Sized(260, 100).Holding(
                     Portraits.Ball(1, 100).At(Anchor.Left, 50),
-                    Kit.Figure("", 68).Inset(112, 0, 0, 0).Set<Label>(label => label.Alignment = HorizontalAlignment.Left).With(new LivesCounter()))),
+                    Kit.Figure("", 68).Inset(112, 0, 0, 0).Set<Label>(label => label.Alignment = HorizontalAlignment.Left)
+                        .With(new LivesCounter()))),
                 skipCorner,
                 noSkip);
     }
@@ -63,15 +65,18 @@ public sealed class PauseMenu(SkipButtonClick skipButtonClick) : Component
     static Layout SkipButton()
     {
         Layout text = Kit.Outlined("SKIP", 64).At(Anchor.Left).Sized(460, 110).With(new SkipButtonTitle());
-        Layout row = Ui.Box("Row").At(Anchor.Left).Pivoted(Anchor.Left).With(new TextRow(text.Get<Label>()) { LeftInset = 62 }).Holding(text);
+        Layout row = Ui.Box("Row").At(Anchor.Left).Pivoted(Anchor.Left).With(new TextRow(text.Get<Label>()) { LeftInset = 62 })
+            .Holding(text);
         Layout icon = Kit.Icon("skip", 84).At(Anchor.Right, -88);
         var width = new CopyRectWidth(row.Widget);
-        return Kit.Button("SkipButton", Cloth.Lilac, float.MaxValue, row, icon).At(Anchor.Right, -16, 12).Pivoted(Anchor.Right).Sized(380, 136)
+        return Kit.Button("SkipButton", Cloth.Lilac, float.MaxValue, row, icon).At(Anchor.Right, -16, 12).Pivoted(Anchor.Right)
+            .Sized(380, 136)
             .With(width, new SkipButtonClick(), new SkipButtonIcon(icon.Widget, row.Get<TextRow>(), width));
     }
 
     // A crate that makes the most of the break.
-    static Layout Dozer() => Ui.Box("Dozer").At(Anchor.BottomLeft, -62, 56).With(new ClipPlayer { RealTime = true }, new IdleClip("pause/doze"))
+    static Layout Dozer() =>
+        Ui.Box("Dozer").At(Anchor.BottomLeft, -62, 56).With(new ClipPlayer { RealTime = true }, new IdleClip("pause/doze"))
         .Holding(
             Ui.Box("Crate").At(0, 0).Turned(-13).Scaled(1.3f).Holding(
                 Ui.Picture("enemies/roll#body", ImageMode.Pivot),

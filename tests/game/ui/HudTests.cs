@@ -107,7 +107,8 @@ public class HudTests : GameTest
         Assert.Equal("F--", Hearts("Player1"));
 
         static string Hearts(string row) =>
-            string.Concat(Shown(row).Entity.AllInChildren<HealthHeart>().Select(heart => heart.IsFill ? 'F' : heart.IsBlink ? 'B' : '-'));
+            string.Concat(Shown(row).Entity.AllInChildren<HealthHeart>()
+                .Select(heart => heart.IsFill ? 'F' : heart.IsBlink ? 'B' : '-'));
     }
 
     [FreshFact]

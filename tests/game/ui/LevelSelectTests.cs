@@ -164,7 +164,8 @@ public class LevelSelectTests : ServicesTest
         Assert.True(PlayerSkins.IsSkinUnlocked(2) && Shown($"Level{volume * 15}").TakesInput);
     }
 
-    static string? Medal(string button) => Shown(button).Entity.Descendants().Single(part => part.Name == "Medal").Get<Image>().Art?.Name;
+    static string? Medal(string button) =>
+        Shown(button).Entity.Descendants().Single(part => part.Name == "Medal").Get<Image>().Art?.Name;
 
     static void UntilAtRest()
     {

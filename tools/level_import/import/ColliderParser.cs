@@ -54,7 +54,8 @@ public sealed class ColliderParser(XMLTag tag, Fields xmlObject)
         switch (colliderType)
         {
             case ColliderType.Circle:
-                AddCircleCollider(tag.insideTags.FirstOrDefault() ?? throw tag.Error("a circle needs a child that holds its diameter"));
+                AddCircleCollider(tag.insideTags.FirstOrDefault()
+                    ?? throw tag.Error("a circle needs a child that holds its diameter"));
                 break;
             case ColliderType.Edge:
                 SetVertices(tag.insideTags);
@@ -75,7 +76,8 @@ public sealed class ColliderParser(XMLTag tag, Fields xmlObject)
 
     void SetVertices(List<XMLTag> tags)
     {
-        vertices = [.. tags.Select(each => new Vector2(DescriptionUnits.ToLength(each.Number("x")), -DescriptionUnits.ToLength(each.Number("y"))))];
+        vertices = [.. tags.Select(each =>
+            new Vector2(DescriptionUnits.ToLength(each.Number("x")), -DescriptionUnits.ToLength(each.Number("y"))))];
         if (colliderType == ColliderType.Edge && vertices.Length > 2 && closeEdgeCollider)
         {
             vertices = [.. vertices, vertices[0]];

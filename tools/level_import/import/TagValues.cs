@@ -25,10 +25,12 @@ static class TagValues
 
     static string Path(this XMLTag tag) => tag.parent is { } parent ? $"{parent.Path()} <{tag.name}>" : $"<{tag.name}>";
 
-    static string Required(this XMLTag tag, string attribute) => tag.attributeValue(attribute) ?? throw tag.Error($"'{attribute}' is missing");
+    static string Required(this XMLTag tag, string attribute) =>
+        tag.attributeValue(attribute) ?? throw tag.Error($"'{attribute}' is missing");
 
     static float ToNumber(this XMLTag tag, string text, string what) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value * Parser.flashScale)
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+            && float.IsFinite(value * Parser.flashScale)
             ? value
             : throw tag.Error($"{what} must be a number, not '{text}'");
 }

@@ -25,7 +25,8 @@ public class JOA(string? name = null)
 
     /// <summary>A tag for each element, named like this array.</summary>
     public List<XMLTag> toXMLTags() =>
-        inside.ConvertAll(element => Holding(name, element is JSONObject or { inside.Count: 1 } ? [element.toXMLTag()] : element.toXMLTags()));
+        inside.ConvertAll(element =>
+            Holding(name, element is JSONObject or { inside.Count: 1 } ? [element.toXMLTag()] : element.toXMLTags()));
 
     protected static string Quote(string text) => $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
 

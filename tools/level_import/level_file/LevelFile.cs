@@ -83,8 +83,9 @@ public sealed class LevelFile
         }
     }
 
-    Passage RootWithCamera() =>
-        Passage.Read(Text) is var root && root["use"] != null ? root : throw new FormatException($"{path} has no 'use', and so no camera");
+    Passage RootWithCamera() => Passage.Read(Text) is var root && root["use"] != null
+        ? root
+        : throw new FormatException($"{path} has no 'use', and so no camera");
 
     IReadOnlyList<Node> Objects() => Node.Parse(Text, path)["objects"]?.Items ?? [];
 

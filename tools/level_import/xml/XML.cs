@@ -35,7 +35,8 @@ public static class XML
 
     public static XMLTag parseTag(XmlTokenReader reader, bool sortInside = false) => parseTag(reader, sortInside, 1);
 
-    public static XMLTag parseShortTag(XmlTokenReader reader, bool sortInside) => new(reader.tagName, "", reader.attributes, sortInside);
+    public static XMLTag parseShortTag(XmlTokenReader reader, bool sortInside) =>
+        new(reader.tagName, "", reader.attributes, sortInside);
 
     public static List<XMLTag>? parseXmlResource(string path, bool sortInside = false) =>
         Assets.Exists(path) && Assets.ReadText(path) is var text && !text.Contains('\0') ? parseXmlList(text, sortInside) : null;

@@ -22,7 +22,8 @@ public sealed class XMLAttribute(string? name = null, string? value = null)
         : name != other.name ? string.CompareOrdinal(name, other.name)
         : string.CompareOrdinal(value, other.value);
 
-    public int CompareTo(object? other) => CompareTo(other as XMLAttribute ?? throw new ArgumentException("object is not an Attribute"));
+    public int CompareTo(object? other) =>
+        CompareTo(other as XMLAttribute ?? throw new ArgumentException("object is not an Attribute"));
 
     public bool Equals(XMLAttribute? other) => CompareTo(other) == 0;
 

@@ -3,10 +3,12 @@ namespace Kobbler.Game;
 /// <summary>The boss's hearts, from the start of the fight until they are hidden.</summary>
 public sealed class BossHealthBar : HealthBar
 {
-    public static Layout Layout() => Ui.Box("BossHearts").At(0, 0).Sized(640, 96).With(new Group { Alpha = 0 }, new BossHealthBar()).Holding(
-        Ui.Box("Plate").Inset(40, 0, 0, 0).With(new Felt(Cloth.Plum)),
-        HealthHeart.Row("Hearts", count: 6, "boss", size: 80).At(50, 0),
-        Ui.Box("Crate").At(Anchor.Left, 50).Sized(132).Turned(8).Holding(Ui.Picture("ui/hud/boss")));
+    public static Layout Layout() => Ui.Box("BossHearts").At(0, 0).Sized(640, 96)
+        .With(new Group { Alpha = 0 }, new BossHealthBar())
+        .Holding(
+            Ui.Box("Plate").Inset(40, 0, 0, 0).With(new Felt(Cloth.Plum)),
+            HealthHeart.Row("Hearts", count: 6, "boss", size: 80).At(50, 0),
+            Ui.Box("Crate").At(Anchor.Left, 50).Sized(132).Turned(8).Holding(Ui.Picture("ui/hud/boss")));
 
     public void OnBossHealthInitialized(int health)
     {

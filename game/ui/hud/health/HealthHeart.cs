@@ -19,10 +19,14 @@ public sealed class HealthHeart(int healthIndex, HealthHeartArtData artData) : C
     public bool IsClear => state == State.Clear;
 
     /// <summary>So many hearts of one group of ui/hud/hearts, side by side.</summary>
-    public static Layout Row(string name, int count, string art, float size) => Kit.Row(name, 0, [.. Enumerable.Range(1, count).Select(index =>
-        Ui.Box($"Heart{index}").Sized(size).With(new ClipPlayer(), new HealthHeart(index, HealthHeartArtData.Default)).Holding(
-            Ui.Picture("ui/hud/hearts#empty"),
-            Ui.Picture($"ui/hud/hearts#{art}").Named("Full")))]);
+    public static Layout Row(string name, int count, string art, float size)
+    {
+        return Kit.Row(name, 0, [.. Enumerable.Range(1, count).Select(Heart)]);
+
+        Layout Heart(int index) => Ui.Box($"Heart{index}").Sized(size)
+            .With(new ClipPlayer(), new HealthHeart(index, HealthHeartArtData.Default))
+            .Holding(Ui.Picture("ui/hud/hearts#empty"), Ui.Picture($"ui/hud/hearts#{art}").Named("Full"));
+    }
 
     public void SetFill() => Set(State.Fill, artData.FillAnimation);
 

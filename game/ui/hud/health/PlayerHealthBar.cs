@@ -4,7 +4,8 @@ namespace Kobbler.Game;
 public sealed class PlayerHealthBar(int healthId) : HealthBar
 {
     public static Layout Layout(int healthId) =>
-        HealthHeart.Row($"Player{healthId}", PlayersHealth.MaxHealth, "player", size: 100).With(new Group(), new PlayerHealthBar(healthId));
+        HealthHeart.Row($"Player{healthId}", PlayersHealth.MaxHealth, "player", size: 100)
+            .With(new Group(), new PlayerHealthBar(healthId));
 
     public void OnPlayerHealthUpdated(int playerId, int health, bool added)
     {

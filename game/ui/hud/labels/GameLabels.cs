@@ -28,7 +28,8 @@ public sealed class GameLabels : Component
         }
     }
 
-    public void ShowMedalImprovedLabel() => Show(LabelType.MedalImproved, "MEDAL_IMPROVED", Ui.Picture("world/star#star").Inset(-40, -40));
+    public void ShowMedalImprovedLabel() =>
+        Show(LabelType.MedalImproved, "MEDAL_IMPROVED", Ui.Picture("world/star#star").Inset(-40, -40));
 
     public void ShowTimeImprovedLabel() => Show(LabelType.TimeImproved, "TIME_IMPROVED", Ui.Picture("ui/icons#clock"));
 
@@ -69,6 +70,7 @@ public sealed class GameLabels : Component
         .Holding(
             Ui.Box("Felt").Inset(-138, -160, 0, 0).With(new Felt(type == LabelType.NewBall ? Cloth.Gold : Cloth.Teal) { Lip = 10 }),
             Ui.Box("Icon").At(Anchor.Left, -58).Sized(104).Holding(icon),
-            Ui.Box("Text").At(0, 0).Sized(1700, 132).With(new Label { Outline = 0.115f, CharacterSpacing = 2 }, new Localize { Term = term }))
+            Ui.Box("Text").At(0, 0).Sized(1700, 132)
+                .With(new Label { Outline = 0.115f, CharacterSpacing = 4 }, new Localize { Term = term }))
         .Spawn(Entity);
 }

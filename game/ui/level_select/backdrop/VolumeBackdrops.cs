@@ -24,7 +24,11 @@ static class VolumeBackdrops
             Prop("downs/mountains").At(new Vector2(0.5f, 0.44f), 300),
             Prop("downs/hills-far").At(new Vector2(0.5f, 0.36f), -300),
         ],
-        middle: [Prop("downs/hills-mid").At(new Vector2(0.5f, 0.28f), 200), Prop("downs/hills-near").At(new Vector2(0.5f, 0.19f), -150)],
+        middle:
+        [
+            Prop("downs/hills-mid").At(new Vector2(0.5f, 0.28f), 200),
+            Prop("downs/hills-near").At(new Vector2(0.5f, 0.19f), -150),
+        ],
         near:
         [
             Corner(
@@ -63,14 +67,20 @@ static class VolumeBackdrops
                 Prop("volumes/wood-props#bench").At(-215, 140)),
             Standing("volumes/wood#ground"),
             .. Encounter("ninja", "#tails1", "#body", "#look-left"),
-            Ui.Box("Ferns").With(new SelectVolume2GrassVisibility(MaxOffset: 150, Visibility: 0.2f)).Holding(Standing("volumes/wood#ferns", 0, -120)),
+            Ui.Box("Ferns").With(new SelectVolume2GrassVisibility(MaxOffset: 150, Visibility: 0.2f))
+                .Holding(Standing("volumes/wood#ferns", 0, -120)),
             Standing("volumes/wood#fireflies").With(new Breeze { Bob = 14, Period = 6 }),
         ]);
 
     static Layout Works() => Patch(
         "Works",
         2,
-        far: [Sky("works"), Prop("volumes/works-sky").At(new Vector2(0.5f, 0.5f)), Prop("volumes/works#skyline").At(new Vector2(0.5f, 0.3f), 0, -440)],
+        far:
+        [
+            Sky("works"),
+            Prop("volumes/works-sky").At(new Vector2(0.5f, 0.5f)),
+            Prop("volumes/works#skyline").At(new Vector2(0.5f, 0.3f), 0, -440),
+        ],
         middle:
         [
             Ui.Box("Factory").With(new SelectVolume3FactoryVisibility(MaxOffset: 300, MaxWideOffset: -60, Visibility: 0))
@@ -101,7 +111,11 @@ static class VolumeBackdrops
             Prop("volumes/wheels#globe").At(0, 0).With(new SelectVolume4MoonOffset(OffsetX: 745, MaxOffsetY: 330)),
             Prop("volumes/moon#peaks").At(new Vector2(0.5f, 0.25f), 0, -380),
         ],
-        middle: [Standing("volumes/moon#craters"), Prop("volumes/wheels#saucer").At(new Vector2(0.125f, 0.74f)).With(new Breeze { Bob = 16, Sway = 5 })],
+        middle:
+        [
+            Standing("volumes/moon#craters"),
+            Prop("volumes/wheels#saucer").At(new Vector2(0.125f, 0.74f)).With(new Breeze { Bob = 16, Sway = 5 }),
+        ],
         near:
         [
             Corner(Anchor.BottomLeft, Prop("volumes/moon-props#office").At(250, 140)),
@@ -116,9 +130,11 @@ static class VolumeBackdrops
         far: [Sky("hollow"), Prop("volumes/hollow-cave").At(0, 0).With(new SelectVolume5BackgrounMultiplier())],
         middle:
         [
-            Ui.Box("Spiders").Spanning(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top).With(new SelectVolume5SpidersScaler(MaxHeight: 500)).Holding(
-                Standing("volumes/hanging#spider", -720, 0).With(new Breeze { Bob = 22, Period = 5 }),
-                Standing("volumes/hanging#spider", 730, 50, 0.7f).With(new Breeze { Bob = 16, Phase = 0.4f })),
+            Ui.Box("Spiders").Spanning(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top)
+                .With(new SelectVolume5SpidersScaler(MaxHeight: 500))
+                .Holding(
+                    Standing("volumes/hanging#spider", -720, 0).With(new Breeze { Bob = 22, Period = 5 }),
+                    Standing("volumes/hanging#spider", 730, 50, 0.7f).With(new Breeze { Bob = 16, Phase = 0.4f })),
         ],
         near:
         [

@@ -4,5 +4,6 @@ namespace Kobbler.Game;
 public sealed class LevelButtonsScrollTransparency(Group arrows) : Component
 {
     protected override void OnCreate() =>
-        Get<PagingView>().Scrolled += position => Get<Group>().Alpha = arrows.Alpha = 1 - LevelButtonsScrollMove.DistanceFromRest(position);
+        Get<PagingView>().Scrolled += position =>
+            Get<Group>().Alpha = arrows.Alpha = 1 - LevelButtonsScrollMove.DistanceFromRest(position);
 }
