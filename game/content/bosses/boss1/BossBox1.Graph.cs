@@ -25,16 +25,19 @@ public sealed partial class BossBox1
         fsm.State("RollCheck").Enter(RollCheck).On("Continue", "RollWarning").On("Finish", "RollFinished");
         fsm.State("RollFinished").Enter(RollCheckpoint, RollFinish).On("Slaves", "SlavesWarning");
 
-        // It stands still while its boxes are about, so that the player has one thing to watch at a time.
+        // It stands still while its boxes are about, so that the player has one thing to watch at a time. Before the
+        // last wave it rolls across and back: were it to stay, it would shut the ball in on the dock.
         fsm.State("SlavesWarning").Enter(Glare).After(WarningTime, "SlavesJump");
         fsm.State("SlavesJump").Enter(SlavesJump).On("Jumped", "SlavesJumped");
         fsm.State("SlavesJumped").Enter(SlavesJumped).On("Landed", "SlavesLanded").After(LongestHop, "SlavesLanded");
         fsm.State("SlavesLanded").Enter(SlavesLanded, SlavesWave).Then("SlavesWait");
         fsm.State("SlavesWait").Enter(SlavesWait).On("SlavesKilled", "SlavesCheck");
-        fsm.State("SlavesCheck").Enter(SlavesCheck).On("Continue", "SlavesAngry").On("Finish", "SlavesFinished");
+        fsm.State("SlavesCheck").Enter(SlavesCheck).On("Continue", "SlavesNext").On("Finish", "SlavesFinished");
+        fsm.State("SlavesNext").Enter(SlavesNext).On("Continue", "SlavesWarning").On("Finish", "SlavesAngry");
         fsm.State("SlavesAngry").Enter(SlavesAngry).After(WarningTime, "SlavesMove");
         fsm.State("SlavesMove").Enter(SlavesMove).On("LimitReached", "SlavesStop");
-        fsm.State("SlavesStop").Enter(Thump, SlavesWait).After(SettleTime, "SlavesJump");
+        fsm.State("SlavesStop").Enter(Thump, SlavesWait).After(SettleTime, "SlavesHome");
+        fsm.State("SlavesHome").Enter(SlavesHome).On("Continue", "SlavesMove").On("Finish", "SlavesJump");
         fsm.State("SlavesFinished").Enter(SlavesCheckpoint, SlavesFinish).On("Hop", "HopWarning");
 
         fsm.State("HopWarning").Enter(Glare).After(WarningTime, "HopAngry");

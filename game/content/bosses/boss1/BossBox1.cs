@@ -20,6 +20,9 @@ public sealed partial class BossBox1 : TiringBossBox
     int slavesWave;
     int slavesCount;
 
+    /// <summary>The way it faces when it stands at the end from which it calls its boxes.</summary>
+    int homeDirection;
+
     public override void ApplyKick(int kickDirection, int kickHealth, string kickTag)
     {
         if (fsm.IsIn("RollMove") || fsm.IsIn("SlavesMove"))
@@ -118,7 +121,15 @@ public sealed partial class BossBox1 : TiringBossBox
         Audio.Stop("boss_grrr");
     }
 
-    void SlavesAngry() => Roar();
+    void SlavesNext() => ContinueWhile(slavesWave < Waves - 1);
+
+    void SlavesAngry()
+    {
+        homeDirection = moveDirection;
+        Roar();
+    }
+
+    void SlavesHome() => ContinueWhile(moveDirection != homeDirection);
 
     void SlavesFinish() => bossLevel.SendEvent("SlavesFinished");
 
