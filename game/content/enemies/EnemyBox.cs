@@ -10,7 +10,7 @@ public abstract class EnemyBox : Enemy
     protected const float LingerTime = 3.5f;
 
     /// <summary>Ends before the entity does: a box that is bursting, sinking or falling is no longer alive.</summary>
-    public new bool IsAlive => fsm.IsIn("Alive");
+    public new bool IsAlive => Entity.ActiveInScene && fsm.IsIn("Alive");
 
     protected StateMachine aliveFsm => field ??= Add<StateMachine>();
     protected EnemyVision enemyVision => field ??= Get<EnemyVision>();

@@ -12,7 +12,7 @@ public sealed class TaranBox : WoodenBox
     /// <summary>It still wears its helmet.</summary>
     bool taran = true;
 
-    public bool TaranAngry => aliveFsm.IsIn("TaranAngry");
+    public bool TaranAngry => IsAlive && aliveFsm.IsIn("TaranAngry");
 
     public override void ApplyKick(int kickDirection, int kickHealth, string kickTag)
     {
