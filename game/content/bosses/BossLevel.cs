@@ -46,7 +46,8 @@ public abstract class BossLevel : Component
         bossBox.SendEvent(phase);
     }
 
-    protected virtual void InitializeHealth(int checkpoint) => bossHealth.InitializeBossHealth(checkpoint == 0 ? FullHealth : HalfHealth);
+    protected virtual void InitializeHealth(int checkpoint) =>
+        bossHealth.InitializeBossHealth(checkpoint == 0 ? FullHealth : HalfHealth);
 
     protected virtual void LevelFinished()
     {

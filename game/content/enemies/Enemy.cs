@@ -13,7 +13,7 @@ public abstract class Enemy : Component, ICharacterKick
     protected EnemyJump enemyJump => field ??= Get<EnemyJump>();
     protected CharacterHealth characterHealth => field ??= Get<CharacterHealth>();
 
-    /// <summary>The shortest turn from a rotation to a multiple of <paramref name="step"/> degrees; halves go to the even one.</summary>
+    /// <summary>The shortest turn to a multiple of <paramref name="step"/> degrees; halves go to the even one.</summary>
     public static float TurnToNearest(float step, float rotation)
     {
         float angle = rotation % 360;

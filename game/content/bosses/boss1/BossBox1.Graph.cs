@@ -6,7 +6,7 @@ public sealed partial class BossBox1
     /// <summary>Every attack begins with this long a glare. After a hit it is harmless, so that the ball can get clear.</summary>
     const float WarningTime = 0.8f;
     const float TiredTime = 3.5f;
-    const float HurtTime = 0.7f;
+    const float HurtTime = 0.6f;
     const float SettleTime = 0.3f;
     const float HopPause = 0.05f;
 
@@ -33,7 +33,7 @@ public sealed partial class BossBox1
         fsm.State("SlavesLanded").Enter(SlavesLanded, SlavesWave).Then("SlavesWait");
         fsm.State("SlavesWait").Enter(SlavesWait).On("SlavesKilled", "SlavesCheck");
         fsm.State("SlavesCheck").Enter(SlavesCheck).On("Continue", "SlavesNext").On("Finish", "SlavesFinished");
-        fsm.State("SlavesNext").Enter(SlavesNext).On("Continue", "SlavesWarning").On("Finish", "SlavesAngry");
+        fsm.State("SlavesNext").Enter(SlavesNext).On("Continue", "SlavesJump").On("Finish", "SlavesAngry");
         fsm.State("SlavesAngry").Enter(SlavesAngry).After(WarningTime, "SlavesMove");
         fsm.State("SlavesMove").Enter(SlavesMove).On("LimitReached", "SlavesStop");
         fsm.State("SlavesStop").Enter(Thump, SlavesWait).After(SettleTime, "SlavesHome");

@@ -151,7 +151,8 @@ public sealed partial class BossBox1 : TiringBossBox
     // However it came down, each hop is alike, so that it can be judged.
     void HopJumped()
     {
-        body.Velocity = body.Velocity with { X = Math.Clamp(body.Velocity.X, -hopMove.UnlandedMaxVelocity, hopMove.UnlandedMaxVelocity) };
+        float limit = hopMove.UnlandedMaxVelocity;
+        body.Velocity = body.Velocity with { X = Math.Clamp(body.Velocity.X, -limit, limit) };
         LimitSpin(hopMove.RotationMaxVelocity);
         PlayJumpSound();
     }
