@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Kobbler.Engine;
 
-/// <summary>Finds an installed bold face for each character: the family asked for, else what the system offers for the language.</summary>
+/// <summary>
+/// Finds an installed bold face for each character: the family asked for, else what the system offers for the language.
+/// </summary>
 public static class Fonts
 {
     static readonly Dictionary<string, Face?> families = [];

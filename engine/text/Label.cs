@@ -133,9 +133,11 @@ public sealed class Label : PaintedGraphic
     TextBlock Break(float size, float width) =>
         new(Text, new TextStyle(Font, Language, CharacterSpacing, LineSpacing), Wraps ? width / size - 2 * Outline : float.MaxValue);
 
-    bool Fits(TextBlock text, float size, Vector2 room) => Extent(text).X * size <= room.X + 0.5f && Extent(text).Y * size <= room.Y + 0.5f;
+    bool Fits(TextBlock text, float size, Vector2 room) =>
+        Extent(text).X * size <= room.X + 0.5f && Extent(text).Y * size <= room.Y + 0.5f;
 
-    Vector2 Extent(TextBlock text) => Text == "" ? default : new Vector2(text.Width + 2 * Outline, text.LastBaseline + LineRoom + Outline);
+    Vector2 Extent(TextBlock text) =>
+        Text == "" ? default : new Vector2(text.Width + 2 * Outline, text.LastBaseline + LineRoom + Outline);
 
     void Change<T>(ref T setting, T value)
     {

@@ -16,16 +16,18 @@ sealed class TextBlock
     public TextBlock(string text, TextStyle style, float maxWidth)
     {
         bool rightToLeft = Bidi.HasRightToLeft(text);
+        Dictionary<string, TextLine> shaped = [];
         foreach (string paragraph in text.Split('\n'))
         {
-            Dictionary<string, TextLine> shaped = [];
-            Wrap(paragraph, maxWidth, part => shaped.GetValueOrDefault(part) ?? (shaped[part] = new(part.Trim(' '), style, rightToLeft)));
+            Wrap(paragraph, maxWidth, Shape);
         }
 
         Width = lines.Max(line => line.Width);
         Ascent = lines.Max(line => line.Ascent);
         Descent = lines.Max(line => line.Descent);
         Pitch = MathF.Max(Ascent + Descent + style.LineSpacing / 100, LeastPitch);
+
+        TextLine Shape(string part) => shaped.GetValueOrDefault(part) ?? (shaped[part] = new(part.Trim(' '), style, rightToLeft));
     }
 
     public IReadOnlyList<TextLine> Lines => lines;

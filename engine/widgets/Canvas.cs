@@ -24,7 +24,8 @@ public sealed class Canvas : WidgetComponent
 
     public static Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, ScreenMatrix);
 
-    public static Vector2 FromScreen(Vector2 pixel) => new Vector2(pixel.X - PixelRect.Min.X, PixelRect.Max.Y - pixel.Y) / PixelsPerUnit;
+    public static Vector2 FromScreen(Vector2 pixel) =>
+        new Vector2(pixel.X - PixelRect.Min.X, PixelRect.Max.Y - pixel.Y) / PixelsPerUnit;
 
     /// <summary>The entity of the topmost graphic that takes input at a point of the canvas.</summary>
     public Entity? HitTest(Vector2 point) => HitTest(Widget, Rect, point);

@@ -84,7 +84,9 @@ public sealed class Layout
 
     T? Find<T>()
         where T : Component =>
-        Widget as T ?? components.OfType<T>().FirstOrDefault() ?? children.Select(child => child.Find<T>()).FirstOrDefault(found => found != null);
+        Widget as T
+        ?? components.OfType<T>().FirstOrDefault()
+        ?? children.Select(child => child.Find<T>()).FirstOrDefault(found => found != null);
 
     Layout Do(Action change)
     {

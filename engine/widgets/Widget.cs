@@ -67,7 +67,8 @@ public sealed class Widget : Component, IScreenPlaced
     public bool TakesInput =>
         Entity.Active && Entity.Find<Group>() is not { TakesInput: false } && Parent is not { TakesInput: false };
 
-    public Vector2 FromCanvas(Vector2 point) => Matrix3x2.Invert(ToCanvas, out Matrix3x2 inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 FromCanvas(Vector2 point) =>
+        Matrix3x2.Invert(ToCanvas, out Matrix3x2 inverse) ? Vector2.Transform(point, inverse) : default;
 
     /// <summary>Whether <paramref name="entity"/> is its own or lies beneath it.</summary>
     public bool Holds(Entity? entity) => entity != null && (entity == Entity || Holds(entity.Parent));

@@ -108,6 +108,49 @@ public sealed class WindowTests : EngineTest
         }
     }
 
+    [FreshFact]
+    public void AFirstStartLeadsThroughTheMenusIntoLevelOneAndOutAgain()
+    {
+        bool confirmed = false;
+        RunWindow(DeviceKind.Desktop, Script());
+        Assert.True(confirmed, $"The game ended in {GameManager.ActiveState}, before the player confirmed it.");
+
+        IEnumerable<Func<bool>> Script()
+        {
+            yield return () => Click("Teen");
+            yield return () => Usable("PlayButton") != null;
+            yield return ScreenShowsTheGame;
+            yield return () => Click("PlayButton");
+            yield return () => Click("Level1");
+            yield return () => GameManager.ActiveState.Contains("Video");
+            yield return () => IsPlaying || Skip();
+            screen.Do("key Escape");
+            yield return () => Focus.Selected?.Name == "ResumeButton" && PauseManager.IsPaused;
+            screen.Do("key Return");
+            yield return () => !PauseManager.IsPaused && Views.Find("GameMenu")!.Widget.TakesInput;
+            screen.Do("key Escape");
+            yield return () => Click("MenuButton");
+            yield return () => Usable("Level1") != null && !ScreenTransition.IsCovered;
+            screen.Do("key Escape");
+            yield return () => Usable("PlayButton") != null;
+            screen.Do("key Escape");
+            yield return () => confirmed = Click("YesButton");
+
+            // Only the popup can end this.
+            yield return () => false;
+        }
+
+        bool Skip()
+        {
+            if (Clock.FrameCount % 30 == 0)
+            {
+                screen.Do("key Return");
+            }
+
+            return false;
+        }
+    }
+
     public override void Dispose()
     {
         screen.Dispose();
@@ -118,6 +161,21 @@ public sealed class WindowTests : EngineTest
     // The runtime keeps a copy of the environment to itself, and SDL reads the real one.
     [DllImport("libc", EntryPoint = "setenv")]
     static extern int SetNativeVariable(string name, string value, int overwrite = 1);
+
+    static Button? Usable(string name) =>
+        Scenes.All<Button>().FirstOrDefault(button => button.Entity.Name == name && button.Widget.TakesInput);
+
+    /// <summary>Clicks a button with the real mouse, once it takes input.</summary>
+    bool Click(string name)
+    {
+        if (Usable(name)?.Widget.ScreenPosition is not { } at)
+        {
+            return false;
+        }
+
+        screen.Do($"mousemove {at.X:0} {at.Y:0} click 1");
+        return true;
+    }
 
     /// <summary>Whether OpenGL has put on the screen much the same picture as drawing with no display gives.</summary>
     bool ScreenShowsTheGame()

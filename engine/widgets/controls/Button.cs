@@ -75,7 +75,8 @@ public sealed class Button : WidgetComponent, IPointerHandler
 
     void IPointerHandler.OnPointerDown(Pointer pointer) => (pointerId, pointerInside) = (pointerId ?? pointer.Id, true);
 
-    void IPointerHandler.OnPointerDrag(Pointer pointer) => pointerInside = pointer.Id == pointerId ? Widget.Holds(pointer.Over) : pointerInside;
+    void IPointerHandler.OnPointerDrag(Pointer pointer) =>
+        pointerInside = pointer.Id == pointerId ? Widget.Holds(pointer.Over) : pointerInside;
 
     void IPointerHandler.OnPointerUp(Pointer pointer)
     {

@@ -108,8 +108,15 @@ sealed class PointerRouter
 
     void Press(int id, Vector2 position, Entity? over)
     {
-        var pointer = new Pointer { Id = id, Position = position, Start = position, Over = over, Scroller = over?.FindInParents<ScrollView>() };
-        pointer.Pressed = (over?.FindInParents<IPointerHandler>() as Component)?.Entity;
+        var pointer = new Pointer
+        {
+            Id = id,
+            Position = position,
+            Start = position,
+            Over = over,
+            Pressed = (over?.FindInParents<IPointerHandler>() as Component)?.Entity,
+            Scroller = over?.FindInParents<ScrollView>(),
+        };
         held.Add(pointer);
         Tell(pointer, static (handler, p) => handler.OnPointerDown(p));
     }

@@ -10,7 +10,8 @@ public static class Credits
     {
         Layout withLinks = Line("CREDITS_FOLLOW"), withoutLinks = Line("CREDITS_SOFA");
         Layout content = Ui.Box("Content").Spanning(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top)
-            .With(new Column { Padding = (30, 30, 130, 200), Spacing = 26 }, new ObjectVariantIfNoLinks(withLinks.Widget, withoutLinks.Widget))
+            .With(new Column { Padding = (30, 30, 130, 200), Spacing = 26 })
+            .With(new ObjectVariantIfNoLinks(withLinks.Widget, withoutLinks.Widget))
             .Holding(
             [
                 Ui.Picture("ui/logo").Sized(0, 500),
@@ -18,7 +19,8 @@ public static class Credits
                 .. Section("CREDITS_STARRING", Picture(Portraits.Ball(1, 290)), Line("CREDITS_KOBBLER")),
                 .. Section("CREDITS_VILLAINS", Picture(Portraits.Crate(330)), Line("CREDITS_CRATES")),
                 .. Section("CREDITS_MADE_BY", Line("CREDITS_MAKERS")),
-                .. Section("CREDITS_TOOLS", Names(".NET, SDL, Skia, HarfBuzz,\nAether.Physics2D, Svg.Skia,\nYamlDotNet, NVorbis, FluidSynth")),
+                .. Section("CREDITS_TOOLS",
+                    Names(".NET, SDL, Skia, HarfBuzz,\nAether.Physics2D, Svg.Skia,\nYamlDotNet, NVorbis, FluidSynth")),
                 .. Section("CREDITS_FONTS", Names("Comfortaa, Noto")),
                 .. Section("CREDITS_THANKS", Picture(Kit.Icon("heart", 260).Set<Image>(image => image.Color = Color.Hex(0xff6b81)))),
                 withLinks,
@@ -41,5 +43,6 @@ public static class Credits
         Kit.Figure(names, CreditsTextFontSizeModificator.DefaultTextFontSize).Set<Label>(label => label.Wraps = true);
 
     static Layout Line(string term) => Names("").With(
-        new Localize { Term = term }, new CreditsTextFontSizeModificator(), new CreditsVerticalAlignmentModificator(), new MessageLinesModificator());
+        new Localize { Term = term }, new CreditsTextFontSizeModificator(),
+        new CreditsVerticalAlignmentModificator(), new MessageLinesModificator());
 }

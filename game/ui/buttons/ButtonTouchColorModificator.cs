@@ -9,5 +9,6 @@ public sealed class ButtonTouchColorModificator : ButtonTouchModificator
 
     protected override void OnCreate() => defaults = Button.Colors;
 
-    protected override void Show(bool pressed) => Button.Colors = Button.Colors with { Normal = pressed ? defaults.Pressed : defaults.Normal };
+    protected override void Show(bool pressed) =>
+        Button.Colors = Button.Colors with { Normal = pressed ? defaults.Pressed : defaults.Normal };
 }

@@ -9,7 +9,8 @@ public sealed class CloudButton : SignInButton
         Layout pair = SettingsPage.Pair(title, out Layout value);
         value.With(new CloudButtonValue());
         Layout titleWidth = Ui.Box("TitleWidth").At(0, 0).With(new WidthFromTextWidth(title.Get<Label>()) { HalfOffset = true });
-        Layout valueWidth = Ui.Box("ValueWidth").At(0, 0).With(new WidthFromTextWidth(value.Get<Label>()) { HalfOffset = true, IsValue = true });
+        Layout valueWidth = Ui.Box("ValueWidth").At(0, 0)
+            .With(new WidthFromTextWidth(value.Get<Label>()) { HalfOffset = true, IsValue = true });
 
         // The pair is wider than the button, since a long title has the room that a short value leaves.
         pair.Inset(-150, 0).With(new CloudButtonOffset(titleWidth.Widget, valueWidth.Widget)).Holding(titleWidth, valueWidth);

@@ -42,8 +42,10 @@ public sealed class Felt(Cloth cloth) : PaintedGraphic
 
     void PaintFace(SKCanvas canvas, Rect rect, float radius)
     {
-        SKColor[] shades = [Color.Lerp(cloth.Face, Color.White, 0.22f).ToSkia(), cloth.Face.ToSkia(), Color.Lerp(cloth.Face, cloth.Lip, 0.2f).ToSkia()];
-        using var light = SKShader.CreateLinearGradient(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom), shades, SKShaderTileMode.Clamp);
+        Color lit = Color.Lerp(cloth.Face, Color.White, 0.22f), shaded = Color.Lerp(cloth.Face, cloth.Lip, 0.2f);
+        SKColor[] shades = [lit.ToSkia(), cloth.Face.ToSkia(), shaded.ToSkia()];
+        using var light =
+            SKShader.CreateLinearGradient(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom), shades, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = light };
         canvas.DrawRoundRect(rect.ToSkia(), radius, radius, paint);
     }

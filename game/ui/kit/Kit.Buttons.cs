@@ -5,7 +5,10 @@ public static partial class Kit
     const float Lip = 13;
     const float RingGap = 17;
 
-    /// <summary>A felt button with a lip and a focus ring, whose face carries <paramref name="content"/>. Bind it with <see cref="ButtonBindings"/>.</summary>
+    /// <summary>
+    /// A felt button with a lip and a focus ring, whose face carries <paramref name="content"/>. Bind it with
+    /// <see cref="ButtonBindings"/>.
+    /// </summary>
     public static Layout Button(string name, Cloth cloth, float radius, params Layout[] content)
     {
         var felt = new Felt(cloth) { Radius = radius };
@@ -32,5 +35,6 @@ public static partial class Kit
         Button(name, cloth, float.MaxValue, Icon(icon, size * 0.62f)).Sized(size);
 
     /// <summary>The way out of a menu, in its usual corner; the back key clicks it too.</summary>
-    public static Layout BackButton(Action leave) => AtEdge(Anchor.TopLeft, Round("BackButton", "back", Cloth.Teal).AsBack().Leaves(leave));
+    public static Layout BackButton(Action leave) =>
+        AtEdge(Anchor.TopLeft, Round("BackButton", "back", Cloth.Teal).AsBack().Leaves(leave));
 }

@@ -5,7 +5,9 @@ public static partial class Kit
     const float CardWidth = 1220;
     const float AnswerHeight = 140;
 
-    /// <summary>A cream card over a veil: a picture peeps over its top edge, and <paramref name="buttons"/> lie on its bottom edge.</summary>
+    /// <summary>
+    /// A cream card over a veil: a picture peeps over its top edge, and <paramref name="buttons"/> lie on its bottom edge.
+    /// </summary>
     public static Layout Popup(Layout picture, Layout title, Layout message, Layout buttons)
     {
         var padding = new MessagePaddingModificator(title.Get<Localize>()) { IsZeroArSpacing = true, IsDefaultArBottomPadding = true };
@@ -19,7 +21,8 @@ public static partial class Kit
         return Ui.Box("Popup")
             .With(new Group(), new Popup { ShowMotion = spring, HideMotion = spring with { Seconds = 0.2f } })
             .With(new MenuBlocker { UnblockDelay = 0.3f }, new MenuDeactivator(), new AndroidBackMenu(), new PopupNavigation())
-            .Holding(Veil(Views.IsVisible("MainBackground") ? 0 : 0.4f), Ui.Box("Middle").At(0, 0).With(new SmartButtonLocalScale(0.88f)).Holding(card));
+            .Holding(Veil(Views.IsVisible("MainBackground") ? 0 : 0.4f))
+            .Holding(Ui.Box("Middle").At(0, 0).With(new SmartButtonLocalScale(0.88f)).Holding(card));
     }
 
     public static Layout PopupTitle(string term) => Figure("", 0).Named("Title")
@@ -46,6 +49,7 @@ public static partial class Kit
         return answers.Holding(leftWidth, rightWidth, wider, no, yes);
 
         Layout Answer(string name, Cloth cloth, Layout text) =>
-            Button(name, cloth, float.MaxValue, text).With(new CopyRectSize(answers.Widget) { ClampWidthRect = wider.Widget, ClampWidthOffset = 40 });
+            Button(name, cloth, float.MaxValue, text)
+                .With(new CopyRectSize(answers.Widget) { ClampWidthRect = wider.Widget, ClampWidthOffset = 40 });
     }
 }

@@ -6,6 +6,8 @@ public static partial class Kit
     /// <summary>How far things in a corner keep from the screen's edges.</summary>
     public const float EdgeMargin = 36;
 
+    const float OutlineWidth = 0.115f;
+
     /// <summary>A view with its input gate, back key and focus.</summary>
     public static Layout Menu(string name, float unblockDelay, ViewMotion? show = null, ViewMotion? hide = null) => Ui.Box(name).With(
         new Group(),
@@ -65,13 +67,19 @@ public static partial class Kit
 
     /// <summary>A term in white with an ink outline, as large as fits up to <paramref name="size"/>.</summary>
     public static Layout Outlined(string term, float size) => Ui.Box("Text").With(
-        new Label { AutoSize = true, MaxFontSize = size, MinFontSize = size * 0.85f, Outline = 0.115f },
+        new Label { AutoSize = true, MaxFontSize = size, MinFontSize = size * 0.85f, Outline = OutlineWidth },
         new Localize { Term = term },
         new OutlinedTextModificator());
 
     /// <summary>The same look for what needs no translation, such as a number.</summary>
-    public static Layout Figure(string text, float size) => Ui.Box("Figure").With(
-        new Label { Text = text, FontSize = size, Outline = 0.115f, CharacterSpacing = 2.5f, VerticalAlignment = VerticalAlignment.CapLine });
+    public static Layout Figure(string text, float size) => Ui.Box("Figure").With(new Label
+    {
+        Text = text,
+        FontSize = size,
+        Outline = OutlineWidth,
+        CharacterSpacing = 2.5f,
+        VerticalAlignment = VerticalAlignment.CapLine,
+    });
 
     /// <summary>A term in ink, wrapped, for a cream panel.</summary>
     public static Layout Message(string term, float size) => Ui.Box("Message").With(

@@ -22,7 +22,8 @@ public static class HindiLanguage
         }
     }
 
-    public static List<CharacterAttributesHindi> Parse(string json) => JsonSerializer.Deserialize<List<CharacterAttributesHindi>>(json) ?? [];
+    public static List<CharacterAttributesHindi> Parse(string json) =>
+        JsonSerializer.Deserialize<List<CharacterAttributesHindi>>(json) ?? [];
 
     public static string ModifyString(string text)
     {

@@ -60,7 +60,8 @@ public static class Language
             new("Japanese", JA), new(Hindi, HI),
         ];
         Terms.Rewrite = text => Terms.Current.Name == Hindi ? HindiLanguage.ModifyString(text) : text;
-        Terms.Current = Terms.Match(SavedValues.Language) ?? Terms.Match(WithChineseScript(Host.Options.SystemLanguage)) ?? Terms.Languages[0];
+        Terms.Current =
+            Terms.Match(SavedValues.Language) ?? Terms.Match(WithChineseScript(Host.Options.SystemLanguage)) ?? Terms.Languages[0];
     }
 
     public static void SetNext()
@@ -74,5 +75,5 @@ public static class Language
     }
 
     static string WithChineseScript(string tag) =>
-        tag.StartsWith("zh", StringComparison.Ordinal) && tag.Split('-', '_', '.').Any(part => part is "Hant" or "HK" or "MO") ? ZH_TW : tag;
+        tag.Split('-', '_', '.') is ["zh", "Hant" or "HK" or "MO", ..] ? ZH_TW : tag;
 }

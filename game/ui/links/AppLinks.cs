@@ -19,7 +19,8 @@ public static class AppLinks
 
     public static void OpenFacebook() => Open(HasFacebookApp ? FacebookAppLink : Links.FacebookPage);
 
-    public static void OpenTwitter() => Open(HasTwitterApp ? EndingIn("twitter://user?screen_name=", Links.TwitterHandle) : Links.TwitterPage);
+    public static void OpenTwitter() =>
+        Open(HasTwitterApp ? EndingIn("twitter://user?screen_name=", Links.TwitterHandle) : Links.TwitterPage);
 
     static string EndingIn(string start, string id) => id == "" ? "" : start + Uri.EscapeDataString(id);
 

@@ -13,7 +13,8 @@ public sealed class Notice(Localize text) : Component
         Layout width = Ui.Box("TextWidth").With(new WidthFromTextWidth(line.Get<Label>()));
         Layout least = Ui.Box("Line").Sized(600, 116);
         Layout patch = Ui.Box("Patch").At(0, 0)
-            .With(new Felt(Cloth.Plum) { Lip = 10 }, new CopyRectSize(least.Widget) { ClampWidthRect = width.Widget, ClampWidthOffset = 56 });
+            .With(new Felt(Cloth.Plum) { Lip = 10 })
+            .With(new CopyRectSize(least.Widget) { ClampWidthRect = width.Widget, ClampWidthOffset = 56 });
         return Kit.AtEdge(Anchor.Bottom, least.Holding(width, patch, line)).Named(nameof(Notice))
             .With(new Group { Alpha = 0 }, new Notice(line.Get<Localize>()));
     }

@@ -17,14 +17,16 @@ public sealed partial class MainMenu
         var slide = new ViewMotion(SlideSeconds, (view, share) => ViewMotion.PoseSlide(view, menu.away, share));
         return Kit.Menu(ViewName, unblockDelay: 1.35f, slide, slide).With(menu).Clipped()
             .Set<View>(view => view.ShowStarted += menu.OnMenuShowStart)
-            .Holding(Scenery.Downs().As(out backdrop), Scenery.Oak(Swing()), Title(), menu.Buttons(out Button play), menu.Merchandise())
+            .Holding(Scenery.Downs().As(out backdrop), Scenery.Oak(Swing()), Title())
+            .Holding(menu.Buttons(out Button play), menu.Merchandise())
             .Focusing(play);
     }
 
     static Layout Swing()
     {
         Layout ball = Portraits.Ball(1, 340).At(0, -530);
-        return Ui.Box("Character").At(372, -182).With(new MainMenuCharacterAnimation(ball.Get<Image>(), showRotation: 0, hideRotation: -92))
+        return Ui.Box("Character").At(372, -182)
+            .With(new MainMenuCharacterAnimation(ball.Get<Image>(), showRotation: 0, hideRotation: -92))
             .Holding(Ui.Box("Sway").With(new Breeze { Sway = 3.5f, Period = 3.4f }).Holding(Ui.Picture("ui/swing", ImageMode.Pivot), ball));
     }
 

@@ -3,7 +3,8 @@ namespace Kobbler.Game;
 /// <summary>One age group's place in the row, which shows one of three buttons by what has been chosen.</summary>
 /// <remarks>It is created after its popup's back key and focus, whose first choices it overrules.</remarks>
 [Order(Order.Default + 1)]
-public sealed class AgeRankButtonVariations(PlayerAge.AgeRankType ageRank, Button selectedAllButton, Button selectedButton, Button unselectedButton)
+public sealed class AgeRankButtonVariations(
+    PlayerAge.AgeRankType ageRank, Button selectedAllButton, Button selectedButton, Button unselectedButton)
     : Component
 {
     const float Size = 180;
@@ -27,13 +28,15 @@ public sealed class AgeRankButtonVariations(PlayerAge.AgeRankType ageRank, Butto
             .Holding(all, selected, unselected);
 
         Layout Look(Cloth cloth, Component label) =>
-            Kit.Button(ageRank.ToString(), cloth, float.MaxValue, Kit.Figure("", 68).Inset(20, 0).With(label)).Sized(Size).Leaves(choose);
+            Kit.Button(ageRank.ToString(), cloth, float.MaxValue, Kit.Figure("", 68).Inset(20, 0).With(label))
+                .Sized(Size).Leaves(choose);
     }
 
     public void SetButtonVariation()
     {
         PlayerAge.AgeRankType saved = PlayerAge.GetAgeRank();
-        currentButton = saved == PlayerAge.AgeRankType.Unknown ? selectedAllButton : saved == ageRank ? selectedButton : unselectedButton;
+        currentButton =
+            saved == PlayerAge.AgeRankType.Unknown ? selectedAllButton : saved == ageRank ? selectedButton : unselectedButton;
         foreach (Button look in new[] { selectedAllButton, selectedButton, unselectedButton })
         {
             look.Entity.Active = look == currentButton;

@@ -19,5 +19,6 @@ public sealed class SafeAreaDraw : Graphic
 
     protected override void OnDisable() => ScreenSafeArea.ScreenSafeAreaUpdated -= OnScreenSafeAreaUpdated;
 
-    protected override void Draw(SKCanvas canvas, Rect rect, Color color) => canvas.DrawRect(rect.Grown(-4).ToSkia(), Paints.Stroke(color, 8));
+    protected override void Draw(SKCanvas canvas, Rect rect, Color color) =>
+        canvas.DrawRect(rect.Grown(-4).ToSkia(), Paints.Stroke(color, 8));
 }

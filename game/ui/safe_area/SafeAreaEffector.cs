@@ -1,7 +1,8 @@
 namespace Kobbler.Game;
 
 /// <summary>Moves a widget at the screen's edge inside the safe area, but never further than a limit from that edge.</summary>
-public sealed class SafeAreaEffector(SafeAreaEffector.HorizontalEffect horizontalEffect, SafeAreaEffector.VerticalEffect verticalEffect)
+public sealed class SafeAreaEffector(
+    SafeAreaEffector.HorizontalEffect horizontalEffect, SafeAreaEffector.VerticalEffect verticalEffect)
     : WidgetComponent
 {
     public const float HorizontalOffsetLimit = 96;
@@ -49,7 +50,8 @@ public sealed class SafeAreaEffector(SafeAreaEffector.HorizontalEffect horizonta
         Widget.X = horizontalEffect switch
         {
             HorizontalEffect.Left => layoutPosition.X + Push(layout.Left, ScreenSafeArea.LeftOffset, across),
-            HorizontalEffect.Right => layoutPosition.X - Push(ScreenSafeArea.CanvasRight - layout.Right, ScreenSafeArea.RightOffset, across),
+            HorizontalEffect.Right =>
+                layoutPosition.X - Push(ScreenSafeArea.CanvasRight - layout.Right, ScreenSafeArea.RightOffset, across),
             _ => Widget.X,
         };
         Widget.Y = verticalEffect switch

@@ -15,7 +15,8 @@ public static class SettingsPage
         Ui.Box("Rows").With(new CentralButtonsAlignment())
             .Holding(rows.Select((row, i) => row.At(new Vector2(0.5f, 1 - (i + 0.5f) / rows.Length)))));
 
-    public static Layout Action(string name, string term, string icon, Cloth cloth) => Row(name, icon, cloth, Text(term).Inset(150, 0));
+    public static Layout Action(string name, string term, string icon, Cloth cloth) =>
+        Row(name, icon, cloth, Text(term).Inset(150, 0));
 
     /// <summary>A row that flips a setting, and then has <paramref name="label"/> show it.</summary>
     public static Layout Switch(string title, string icon, Action flip, SwitchLabel label)

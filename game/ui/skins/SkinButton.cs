@@ -13,7 +13,7 @@ public sealed class SkinButton(int skinIndex, Group picture, Widget padlock) : C
     public static Layout Layout(int skinIndex)
     {
         var picture = new Group();
-        Layout padlock = Kit.Icon("lock", 112).At(80, -20).Set<Image>(image => image.Color = Color.Hex(0xffd35c));
+        Layout padlock = Padlock(112).At(80, -20);
         var skin = new SkinButton(skinIndex, picture, padlock.Widget);
         return Kit.Button(
                 $"Skin{skinIndex}",
@@ -24,6 +24,8 @@ public sealed class SkinButton(int skinIndex, Group picture, Widget padlock) : C
                 padlock)
             .Sized(336, 356).With(skin).OnPreClick(skin.OnPreClick).OnClick(skin.OnClick);
     }
+
+    public static Layout Padlock(float size) => Kit.Icon("lock", size).Set<Image>(image => image.Color = Color.Hex(0xffd35c));
 
     public void OnPreClick()
     {

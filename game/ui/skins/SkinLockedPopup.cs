@@ -5,7 +5,7 @@ public sealed class SkinLockedPopup(Image picture, Localize title, Localize mess
 {
     public static Layout Layout()
     {
-        Layout ball = Portraits.Ball(2, 270).Holding(Kit.Icon("lock", 130).At(105, -62).Set<Image>(image => image.Color = Color.Hex(0xffd35c)));
+        Layout ball = Portraits.Ball(2, 270).Holding(SkinButton.Padlock(130).At(105, -62));
         Layout title = Kit.PopupTitle(""), message = Kit.PopupMessage("");
         var popup = new SkinLockedPopup(ball.Get<Image>(), title.Get<Localize>(), message.Get<Localize>());
         return Kit.Popup(ball, title, message, Kit.Okay(popup.OnOkButtonClick).As(out Button okay)).With(popup).Focusing(okay);

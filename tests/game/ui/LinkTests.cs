@@ -23,13 +23,15 @@ public class LinkTests : MenuTest
         LevelIndex.Open = 2;
 
         // The second social page has no skin left to give, and so no popup.
-        Use("FacebookButton", "OkButton", "TwitterButton", "MoreGamesButton", "SettingsButton", "PrivacyPolicyButton", "BackButton", "MerchButton");
+        Use("FacebookButton", "OkButton", "TwitterButton", "MoreGamesButton");
+        Use("SettingsButton", "PrivacyPolicyButton", "BackButton", "MerchButton");
         Popups.Show("MerchOfferPopup");
         Use("YesButton");
         WaitFor("PlayButton");
 
         const string Merch = "https://maker.test/redirect/kobbler_merch.html";
-        Assert.Equal([facebook, twitter, "https://store.test/store/apps/dev?id=7", "https://maker.test/privacy-policy/", Merch, Merch], Opened);
+        Assert.Equal(
+            [facebook, twitter, "https://store.test/store/apps/dev?id=7", "https://maker.test/privacy-policy/", Merch, Merch], Opened);
     }
 
     [FreshTheory]
@@ -38,7 +40,8 @@ public class LinkTests : MenuTest
     [InlineData("http://plain.test")]
     public void AnAddressThatIsUnsetOrUnsafeOpensNothingAndSaysSoButStillEarnsTheSkin(string page)
     {
-        BootWith(Means.Mouse, options: new() { Settings = Settings.Load() with { Links = new() { Site = page, TwitterPage = page } } });
+        var links = new LinkSettings { Site = page, TwitterPage = page };
+        BootWith(Means.Mouse, options: new() { Settings = Settings.Load() with { Links = links } });
         Use("TwitterButton");
         AppLinks.OpenMerch();
         WaitFor("OkButton");

@@ -43,7 +43,7 @@ public class TranslationTests : MenuTest
                 Views.Names.ToList().ForEach(name => Examine(Views.Find(name)!));
             }
 
-            Popups.Names.Where(name => name.EndsWith("Popup") && !name.StartsWith("Pin")).ToList().ForEach(name => Examine(Popups.Get(name)));
+            Popups.Names.Where(name => name != "PinEntryPopup").ToList().ForEach(name => Examine(Popups.Get(name)));
             for (int skin = 2; skin <= PlayerSkins.NumberOfSkins; skin++)
             {
                 Popup popup = Popups.Get("SkinLockedPopup");

@@ -29,7 +29,11 @@ public sealed class MessagePaddingModificator(Localize localize) : LanguageModif
     {
         (float sides, float top, float bottom, float spacing) = Language.Code switch
         {
-            Language.KO => (IsTitleWiderThanMessageInKo ? 125 : 105, IsNeedToAdjustHeightInKo ? 50 : 75, 130, IsNeedToAdjustHeightInKo ? 0 : 20),
+            Language.KO => (
+                IsTitleWiderThanMessageInKo ? 125 : 105,
+                IsNeedToAdjustHeightInKo ? 50 : 75,
+                130,
+                IsNeedToAdjustHeightInKo ? 0 : 20),
             Language.JA => (
                 105,
                 IsNeedToAdjustHeightInJa ? 50 : IsHalfTitleOffsetsInJa || IsLessTopBottomOffsetsInJa ? 65 : 75,

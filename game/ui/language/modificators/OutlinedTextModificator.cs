@@ -1,7 +1,8 @@
 namespace Kobbler.Game;
 
 /// <summary>Gives an outlined label its language's font, spacing, size and alignment.</summary>
-public sealed class OutlinedTextModificator(VerticalAlignment verticalAlignmentForHi = VerticalAlignment.Geometry) : LanguageModificator
+public sealed class OutlinedTextModificator(VerticalAlignment verticalAlignmentForHi = VerticalAlignment.Geometry)
+    : LanguageModificator
 {
     float canvasHeightRatioSave;
 
@@ -24,9 +25,11 @@ public sealed class OutlinedTextModificator(VerticalAlignment verticalAlignmentF
         }
         else if (Language.IsLanguageWithManualFontSizing)
         {
-            Label.VerticalAlignment = Language.IsCjk ? VerticalAlignment.CapLine : Language.Hi ? verticalAlignmentForHi : VerticalAlignment.Middle;
+            Label.VerticalAlignment =
+                Language.IsCjk ? VerticalAlignment.CapLine : Language.Hi ? verticalAlignmentForHi : VerticalAlignment.Middle;
             Label.AutoSize = false;
-            Label.FontSize = Maths.Lerp(Label.MinFontSize, Label.MaxFontSize, SmartButtonScaleCounter.CanvasHeightRatio * (Language.Hi ? 1.1f : 1));
+            Label.FontSize = Maths.Lerp(Label.MinFontSize, Label.MaxFontSize,
+                SmartButtonScaleCounter.CanvasHeightRatio * (Language.Hi ? 1.1f : 1));
         }
     }
 

@@ -1,7 +1,8 @@
 namespace Kobbler.Game;
 
 /// <summary>Shows an overlay in Arabic and Hindi, and makes it the graphic that follows the button's state.</summary>
-public sealed class OverlayText(Localize? defaultLocalize, Widget? overlayObject, Graphic? defaultGraphic = null, Graphic? overlayGraphic = null)
+public sealed class OverlayText(
+    Localize? defaultLocalize, Widget? overlayObject, Graphic? defaultGraphic = null, Graphic? overlayGraphic = null)
     : LanguageModificator(defaultLocalize)
 {
     public static bool HasOverlay => Language.Ar || Language.Hi;
