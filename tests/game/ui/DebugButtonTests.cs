@@ -10,8 +10,7 @@ public class DebugButtonTests : MenuTest
     public void OnlyADeveloperCanPassALevelAtAPress(Means means)
     {
         BootWith(means);
-        StartFixture(HudTests.Course);
-        SROptions.Show2ButtonsOption = false;
+        StartFixture(HudTests.Course + "  - { use: Star, at: [20, 6] }");
         Press(Control.PadNorth);
         Assert.True(GameManager.IsActiveGameplay && !Named("TempButtons").Active);
 
