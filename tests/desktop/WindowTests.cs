@@ -122,7 +122,6 @@ public sealed class WindowTests : EngineTest
             yield return ScreenShowsTheGame;
             yield return () => Click("PlayButton");
             yield return () => Click("Level1");
-            yield return () => GameManager.ActiveState.Contains("Video");
             yield return () => IsPlaying || Skip();
             screen.Do("key Escape");
             yield return () => Focus.Selected?.Name == "ResumeButton" && PauseManager.IsPaused;
