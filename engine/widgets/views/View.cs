@@ -32,6 +32,9 @@ public class View : WidgetComponent
         {
             IsShown = true;
             presence = IsVisible ? presence : 0;
+
+            // Even one that is caught on its way out starts afresh, or what was shut for the leave would stay shut.
+            Entity.Active = false;
             Entity.Active = true;
             ShowStarted();
             Move(instant);

@@ -8,7 +8,7 @@ public class GateTests : MenuTest
     public void TheGateKeepsItsWaitsApart()
     {
         BootWith(Means.Mouse);
-        Views.Add(Kit.Menu("Menu", unblockDelay: 0.6f).As(out MenuBlocker gate), Canvas.Main!.Entity);
+        Views.Add(Kit.Menu("Menu", unblockDelay: 0.6f, hide: ViewMotion.Fade(1)).As(out MenuBlocker gate), Canvas.Main!.Entity);
         PauseManager.Pause();
         Show();
         OpensAfter(0.6f);
@@ -32,11 +32,12 @@ public class GateTests : MenuTest
         gate.ManuallyBlock();
         Show();
         OpensAfter(0.6f);
-        Views.Hide("Menu");
+        Views.Hide("Menu", instant: true);
         gate.ManuallyBlock();
         Views.Show("Menu");
         StaysShut();
 
+        // The view is still fading out when it is shown again.
         static void Show()
         {
             Views.Hide("Menu");
