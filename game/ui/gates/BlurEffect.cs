@@ -44,5 +44,7 @@ public sealed class BlurEffect(StillImage staticBluredScreen, Image menusBlocker
     /// <summary>The menus are covered, or about to be.</summary>
     public static bool IsBlocking => instance is { Blocker.TakesInput: true };
 
+    public static bool HasPicture => instance is { Screen.Still.HasPicture: true };
+
     protected override void OnCreate() => instance = this;
 }

@@ -70,7 +70,12 @@ static class Shot
         }
         else if (Popups.Names.Contains(name))
         {
-            BlurEffect.Prepare();
+            // As in play, only these are opened over a blurred still.
+            if (name is "SkinLockedPopup" or "SkinUnlockedPopup" or "MerchOfferPopup")
+            {
+                BlurEffect.Prepare();
+            }
+
             Pass(Clock.Step);
             Popups.Show(name);
         }
