@@ -98,7 +98,7 @@ static class VolumeBackdrops
                 Prop("volumes/works-props#crane").At(-200, 104),
                 Prop("volumes/hanging#parcel").At(-330, 874).With(new Breeze { Sway = 4 })),
             Standing("volumes/works#ground"),
-            .. Encounter("roll", "#body", "#look-left"),
+            .. Encounter("bomb", "#body", "#look-left", "#fuse"),
         ]);
 
     static Layout FarSide() => Patch(
