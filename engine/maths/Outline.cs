@@ -124,6 +124,12 @@ public sealed class Outline
         return borders.ConvertAll(points => new Outline(points, closed: true));
     }
 
+    internal bool Contains(Vector2 point) => Points.Where((a, i) =>
+    {
+        Vector2 b = Points[(i + 1) % Points.Count];
+        return a.Y > point.Y != b.Y > point.Y && point.X < a.X + (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y);
+    }).Count() % 2 == 1;
+
     internal static Vector2 Cubic(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float t) =>
         Vector2.Lerp(Conic(a, b, c, 1, t), Conic(b, c, d, 1, t), t);
 

@@ -27,6 +27,9 @@ public sealed class EdgeCollider : Collider
         set => Reshape(ref field, value);
     } = [];
 
+    /// <summary>Whether every edge has ground on its left and air on its right.</summary>
+    internal bool IsGround => Points.Length == 0 && Array.TrueForAll(Outlines, static outline => outline.IsClosed);
+
     /// <summary>Takes the points through a matrix, leaving out those that fall on their neighbour.</summary>
     internal static List<Vector2> Place(IEnumerable<Vector2> points, Matrix3x2 place, bool closed)
     {
@@ -51,10 +54,16 @@ public sealed class EdgeCollider : Collider
     private protected override IEnumerable<Shape> CreateShapes(Matrix3x2 place)
     {
         bool closed = Points.Length > 2 && (Closed || Vector2.Distance(Points[0], Points[^1]) <= ShortestEdge);
-        return Outline.Merge(Outlines.Where(outline => outline.IsClosed))
-            .Concat(Outlines.Where(outline => !outline.IsClosed))
-            .SelectMany(outline => Link(Place(outline.Points, place, outline.IsClosed), outline.IsClosed))
+        List<Outline> borders = Outline.Merge(Outlines.Where(outline => outline.IsClosed));
+        return borders.SelectMany(border => Link(WithGroundOnTheLeft(border), true))
+            .Concat(Outlines.Where(outline => !outline.IsClosed).SelectMany(line => Link(Place(line.Points, place, false), false)))
             .Concat(Link(Place(Points, place, closed), closed));
+
+        List<Vector2> WithGroundOnTheLeft(Outline border)
+        {
+            bool isHole = borders.Count(other => other != border && other.Contains(border.Points[0])) % 2 == 1;
+            return Place(isHole == place.GetDeterminant() < 0 ? border.Points : border.Points.Reverse(), place, true);
+        }
     }
 
     // Edges that know their neighbours, since the library's chain shape is not safe beside worlds on other threads.

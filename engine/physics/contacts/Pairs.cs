@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 
@@ -31,11 +32,16 @@ static class Pairs
         {
             for (Contact contact = world.ContactList.Next; contact != world.ContactList; contact = contact.Next)
             {
-                if (contact.IsTouching && pass == 0)
+                if (!contact.IsTouching || PullsIntoGround(contact))
+                {
+                    continue;
+                }
+
+                if (pass == 0)
                 {
                     Touch(contact).ClearPoints();
                 }
-                else if (contact.IsTouching)
+                else
                 {
                     Touch(contact).AddPoints(contact);
                 }
@@ -88,6 +94,12 @@ static class Pairs
         // The library also calls this for pieces that are merely near each other.
         if (contact.Manifold.PointCount == 0)
         {
+            return;
+        }
+
+        if (PullsIntoGround(contact))
+        {
+            contact.Enabled = false;
             return;
         }
 
@@ -159,4 +171,20 @@ static class Pairs
     /// <summary>What runs on a rail fixed to the world passes through the ground: a door into its slot, a button into the floor.</summary>
     static bool SlidesThrough(Collider moving, Collider ground) =>
         ground.Body is null && moving.Body?.Find<SliderJoint>() is { Connected: null, CollideConnected: false };
+
+    /// <summary>
+    /// The library judges which side of an edge a polygon is on by the polygon's middle. A long plank that leans on a corner
+    /// has its middle behind some of the corner's edges, and those would drag it in.
+    /// </summary>
+    static bool PullsIntoGround(Contact contact)
+    {
+        if (contact.FixtureA is not { Shape: EdgeShape edge, Tag: EdgeCollider { IsGround: true } } || contact.FixtureB.Shape is not PolygonShape)
+        {
+            return false;
+        }
+
+        contact.GetWorldManifold(out var normal, out _);
+        Vector2 along = contact.FixtureA.Body.GetWorldVector(edge.Vertex2 - edge.Vertex1).ToVector().Normalized();
+        return Vector2.Dot(normal.ToVector(), new Vector2(along.Y, -along.X)) < -0.3f;
+    }
 }

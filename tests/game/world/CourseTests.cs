@@ -114,4 +114,16 @@ public class CourseTests : CourseTest
         Until(() => Named("Bed").Position.X > 32);
         Assert.Equal(0.8f, Named("Bed").Position.Y, 0.1f);
     }
+
+    [FreshFact]
+    public void ALongPlankRestsOnTheCornersThatItLeansOn()
+    {
+        StartFixture(Course("""
+            - { use: Ground, outlines: [M 10 -1 V 0.22 H 11 V -1 Z, M 14.6 -1 V 2.4 Q 14.5 3.3 15.5 3.3 H 20 V -1 Z] }
+            - { use: Plank, name: Plank, at: [12.2, 2.1], angle: 33, length: 7, Body: { material: Grippy } }
+            """));
+        Seconds(3);
+        Assert.InRange(Named("Plank").Position.Y, 1.85f, 2.1f);
+        Assert.False(Named("Plank").Get<Body>().IsAwake);
+    }
 }
