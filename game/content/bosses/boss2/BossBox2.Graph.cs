@@ -37,7 +37,8 @@ public sealed partial class BossBox2
 
         fsm.State("HopWarning").Enter(Glare).After(WarningTime, "HopAngry");
         fsm.State("HopAngry").Enter(HopAngry).Then("HopMove");
-        Cross("Hop", then: "HopJump");
+        Cross("Hop", then: "HopTurn");
+        fsm.State("HopTurn").Enter(HopTurn).On("Continue", "HopMove").On("Finish", "HopJump");
         Stamp("Hop", then: "HopTired");
         fsm.State("HopTired").Enter(Tire).On("Hurt", "HopDamage").After(TiredTime, "HopWarning");
         fsm.State("HopDamage").Enter(HopDamage).On("Continue", "HopHurt").On("Finish", "HopFinished");
@@ -50,10 +51,9 @@ public sealed partial class BossBox2
     {
         string move = $"{phase}Move";
         fsm.State(move).Enter(BladeMove).Then($"{move}Jump");
-        fsm.State($"{move}Jump").Enter(MoveJump).On("Jumped", $"{move}Jumped")
 
-            // Reaching the end of the deck just then calls the jump off.
-            .After(SettleTime, $"{move}Limit");
+        // Reaching the end of the deck just now calls the jump off, so it is not waited for long.
+        fsm.State($"{move}Jump").Enter(MoveJump).On("Jumped", $"{move}Jumped").After(SettleTime, $"{move}Limit");
         fsm.State($"{move}Jumped").Enter(PlayJumpSound).On("Landed", $"{move}Landed").After(LongestHop, $"{move}Limit");
         fsm.State($"{move}Landed").Enter(Thump).Then($"{move}Limit");
         fsm.State($"{move}Limit").Enter(BladeMoveLimit).On("True", $"{move}Stop").On("False", $"{move}Jump");

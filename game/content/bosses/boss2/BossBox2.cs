@@ -13,6 +13,7 @@ public sealed partial class BossBox2 : TiringBossBox
 
     bool isFirstBladeWave = true;
     bool isLimitReached;
+    bool isHopReturn;
 
     bool IsBounding => fsm.IsIn("BladeMoveJumped") || fsm.IsIn("SlavesMoveJumped") || fsm.IsIn("HopMoveJumped");
 
@@ -115,6 +116,13 @@ public sealed partial class BossBox2 : TiringBossBox
     void SlavesFinished() => bossLevel.SendEvent("SlavesFinished");
 
     void HopAngry() => isEnemyKick = true;
+
+    /// <summary>In the last phase it only tires after going there and back.</summary>
+    void HopTurn()
+    {
+        isHopReturn = !isHopReturn;
+        ContinueWhile(isHopReturn);
+    }
 
     void HopFinished() => bossLevel.SendEvent("HopFinished");
 }
