@@ -5,7 +5,7 @@ public sealed partial class BossBox2
 {
     /// <summary>Every attack begins with this long a glare. After a hit it is harmless, so that the ball can get clear.</summary>
     const float WarningTime = 0.9f;
-    const float TiredTime = 4.5f;
+    const float TiredTime = 5;
     const float HurtTime = 0.8f;
     const float SettleTime = 0.3f;
 
