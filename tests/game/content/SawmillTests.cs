@@ -1,0 +1,171 @@
+namespace Kobbler.Tests;
+
+public class SawmillTests : CourseTest
+{
+    readonly List<string> sounds = [];
+
+    [FreshFact]
+    public void AButtonStartsASawThatCutsAPropAndABoxAndShuttlesWithinItsSlot()
+    {
+        StartSawmill();
+        Entity blade = Named("Saw/Blade");
+        Put(10, 0.7f);
+        Seconds(1);
+        Assert.Equal((10, 3, false), (blade.Position.X, Ball.Health, Audio.IsPlaying(BladeSound.Group)));
+
+        Put(4, 1.5f);
+        Until(() => Scenes.Find("Prop") == null);
+        Seconds(0.1f);
+        Assert.True(Ball.IsSad && Audio.IsPlaying(BladeSound.Group));
+
+        var (least, most) = (float.MaxValue, float.MinValue);
+        for (int step = 0; step < 900; step++)
+        {
+            Frames();
+            (least, most) = (MathF.Min(least, blade.Position.X), MathF.Max(most, blade.Position.X));
+        }
+
+        Assert.Equal(10, least, 0.4f);
+        Assert.Equal(24, most, 0.4f);
+        Assert.Single(sounds, "circiular_wood_action");
+        Assert.Null(Scenes.Find("Victim"));
+        Assert.True(Named("Load").Position.Y < 1);
+    }
+
+    [FreshFact]
+    public void SawsFrightenOnlyWhileOnScreenAndKillAtATouch()
+    {
+        StartFixture(Course("""
+            - { use: Saw, from: 4, to: 16, start: 6, heading: 0 }
+            - { use: Saw, from: 40, to: 52, start: 46, heading: 0, additional: true }
+            """));
+        Seconds(0.5f);
+        Assert.Equal((true, false), (Ball.IsAfraidByBlade, Ball.IsAfraidByAdditionalBlade));
+        Put(41, 0.7f);
+        Seconds(2);
+        Assert.Equal((false, true), (Ball.IsAfraidByBlade, Ball.IsAfraidByAdditionalBlade));
+        Input.Feed(Control.Right, true);
+        Until(() => PlayerBalls.AliveCount == 0, 2);
+    }
+
+    [FreshFact]
+    public void SawsAreHeardInFullBetweenTheInnerBordersAndNotBeyondTheOuter()
+    {
+        StartSawmill();
+        float[] places = [-20, -7, -2.5f, 2, 22, 26.5f, 31];
+        Assert.Equal([0, 0, 0.5f, 1, 1, 0.5f, 0], places.Select(Named("Noise").Get<BladeSoundVolume>().GetVolume));
+    }
+
+    [FreshFact]
+    public void TheSwingKeepsItsReachWithTheBallAboard()
+    {
+        StartSawmill();
+        Entity seat = Named("Swing/Seat");
+        Until(() => seat.Position.X > 60 && seat.Get<Body>().Velocity.X < 0);
+        Put(seat.Position.X, seat.Position.Y + 1);
+        Seconds(30);
+        Until(() => seat.Position.X < 54.3f, 5);
+        Until(() => seat.Position.X > 61.7f, 5);
+    }
+
+    [FreshFact]
+    public void ALogCarriesTheBallDownstream()
+    {
+        StartSawmill();
+        Put(74, 0.5f);
+        Until(() => Ball.Entity.Position.X > 90, 20);
+        Assert.True(Ball.BodyCollision.landed);
+    }
+
+    [FreshFact]
+    public void TheLongBeamIsOnlyHelpedLeftwardsAndIsMissedOnceOffItsCourse()
+    {
+        StartSawmill();
+        Body beam = Named("LongBeam").Get<Body>();
+        beam.Velocity = new Vector2(1, 0);
+        Seconds(1);
+        Assert.Equal((44, false, true), (MathF.Round(beam.Entity.Position.X), Ball.IsSad, Named("Marker").Active));
+
+        Put(30, 0.7f);
+        beam.Velocity = new Vector2(-1, 0);
+        Until(() => beam.Entity.Position.X < 38);
+        Assert.Equal((false, false), (Ball.IsSad, Named("Marker").Active));
+        Put(0, 0.7f);
+        Until(() => Ball.IsSad, 1);
+    }
+
+    [FreshTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NinjasKeepComingUnlessTheButtonIsPressed(bool pressed)
+    {
+        StartSawmill();
+        Put(pressed ? 104 : 0, 1.5f);
+        Seconds(2);
+        Put(108, 0.7f);
+        foreach (NinjaBox ninja in Scenes.All<NinjaBox>().ToList())
+        {
+            ninja.OnKillByBlade();
+        }
+
+        Seconds(3);
+        Assert.Equal((pressed ? 0 : 1, 1, !pressed), (Named("Stoppable").Children.Count, Named("Endless").Children.Count, Ball.IsSad));
+    }
+
+    [FreshFact]
+    public void TheSecondNinjaOfTheAmbushWaitsForTheEndOfTheFirst()
+    {
+        StartLevel(27);
+        (Entity first, Entity second) = (Named("NinjaBox1"), Named("NinjaBox2"));
+        (Vector2 perch, Vector2 doorway) = (first.Position, second.Position);
+        Seconds(1);
+        Assert.Equal(perch, first.Position);
+
+        Put(29.5f, 7);
+        Frames(3);
+        Put(0, 5.7f);
+        Seconds(1.5f);
+        Assert.True(first.Position.Y < 3);
+        Assert.Equal(doorway, second.Position);
+
+        // The saw deals with both, for a player who would rather watch.
+        Until(() => !first.IsAlive, 30);
+        Until(() => !second.IsAlive, 40);
+    }
+
+    [FreshFact]
+    public void TheLumberjacksSawsTurnShortOfHimAndTheWaveEndsWhenBothAreHome()
+    {
+        StartLevel(30);
+        Named("Director").Active = false;
+        Ball.Body.Simulated = false;
+        int finished = 0;
+        Level30BladeWaves.BladeWaveFinished += () => finished++;
+        var waves = Named("Arena").Get<Level30BladeWaves>();
+        waves.SpawnBladeWave(-1, isDouble: true);
+        Seconds(1);
+        waves.SpawnBladeWave(1, isDouble: true);
+
+        var (farthest, most) = (0f, 0);
+        Until(() =>
+        {
+            farthest = MathF.Max(farthest, waves.Entity.Children.Max(blade => blade.Position.X));
+            most = Math.Max(most, waves.Entity.Children.Count);
+            return finished > 0;
+        }, 15);
+        Assert.Equal(Named("Boss").Position.X - 3.33f, farthest, 0.3f);
+        Assert.All(waves.Entity.Children, blade => Assert.True(blade.Position.X < 0));
+
+        Seconds(2.1f);
+        Assert.Equal((1, 2, 0, false), (finished, most, waves.Entity.Children.Count, Named("Fright").Active));
+    }
+
+    static void Put(float x, float y) => (Ball.Entity.Position, Ball.Body.Velocity) = (new Vector2(x, y), Vector2.Zero);
+
+    void StartSawmill()
+    {
+        Audio.Played += (group, _) => sounds.Add(group);
+        StartFixture(File.ReadAllText(Path.Combine(Assets.Root, "../tests/fixtures/sawmill.yaml")));
+        Seconds(0.3f);
+    }
+}
