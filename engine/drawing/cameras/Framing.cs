@@ -87,7 +87,11 @@ public sealed class Framing : Component
         position.X = Approach(position.X, goal.X, ref velocity.X, Smoothness.X);
         float behind = (goal.Y - position.Y) / Slack;
         position.Y = Approach(position.Y, goal.Y, ref velocity.Y, Smoothness.Y / (1 + behind * behind));
-        Entity.StepTo(SoftBounds ? position : Confine(position), 0);
+        Vector2 allowed = SoftBounds ? position : Confine(position);
+
+        // Speed wound up against a hard bound would carry the view out when the bounds turn soft.
+        velocity = new Vector2(allowed.X == position.X ? velocity.X : 0, allowed.Y == position.Y ? velocity.Y : 0);
+        Entity.StepTo(allowed, 0);
     }
 
     protected override void OnLateUpdate()

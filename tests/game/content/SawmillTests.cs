@@ -160,6 +160,17 @@ public class SawmillTests : CourseTest
         Assert.Equal((1, 2, 0, false), (finished, most, waves.Entity.Children.Count, Named("Fright").Active));
     }
 
+    [FreshFact]
+    public void TheViewOfTheSawDeckNeverLeavesItsBounds()
+    {
+        StartLevel(30);
+        for (int step = 0; step < 120; step++)
+        {
+            Frames();
+            Assert.Equal(Level30SlaveWaves.ArenaMiddle, LevelCamera.Position.X, 0.02f);
+        }
+    }
+
     static void Put(float x, float y) => (Ball.Entity.Position, Ball.Body.Velocity) = (new Vector2(x, y), Vector2.Zero);
 
     void StartSawmill()

@@ -24,6 +24,10 @@ public sealed class Level26Swing : Component
 
     public bool IsMovingLeft => body.Velocity.X < 0;
 
+    public void PushLeft() => fsm.SendEvent("PushLeft");
+
+    public void PushRight() => fsm.SendEvent("PushRight");
+
     protected override void OnCreate()
     {
         body = Get<Body>();
@@ -46,7 +50,7 @@ public sealed class Level26Swing : Component
     {
         if (IsPushingPosition && IsMovingRight)
         {
-            fsm.SendEvent("PushRight");
+            PushRight();
         }
     }
 
@@ -54,7 +58,7 @@ public sealed class Level26Swing : Component
     {
         if (IsPushingPosition && IsMovingLeft)
         {
-            fsm.SendEvent("PushLeft");
+            PushLeft();
         }
     }
 
