@@ -57,7 +57,7 @@ public class SawmillTests : CourseTest
     }
 
     [FreshFact]
-    public void TheSwingKeepsItsReachWithTheBallAboard()
+    public void TheSwingKeepsItsReachAfterTheBallHasLandedOnIt()
     {
         StartSawmill();
         Entity seat = Named("Swing/Seat");
