@@ -9,9 +9,7 @@ public sealed class ChainPlankAutoLift : ChainPlankDrive
     protected override void OnCreate()
     {
         base.OnCreate();
-        bool startsUp = MotorSpeed > 0;
         MotorSpeed = 0;
-        fsm.State("Start").Then(startsUp ? "PositiveMove" : "NegativeMove");
         fsm.State("PositiveMove").Step(PositiveMoveUpdate).On("ChangeMove", "NegativeMove");
         fsm.State("NegativeMove").Step(NegativeMoveUpdate).On("ChangeMove", "PositiveMove");
     }

@@ -5,16 +5,17 @@ public sealed partial class BossBox3
 {
     const float WarningTime = 0.6f;
 
-    /// <summary>How long it skids on from the doorway before it jumps to a halt.</summary>
+    /// <summary>How long, and how far, it skids on from the doorway: into full view, and just short of the first hammer.</summary>
     const float SkidTime = 0.2f;
+    const float SkidLength = 2.2f;
     const float LongestJump = 1.5f;
 
     /// <summary>From its stamp to its charge: time to board a fallen hammer, and for the nearest ones to rise again.</summary>
     const float BoardingTime = 3.2f;
     const float TiredTime = 4;
     const float HurtTime = 0.6f;
-    const float FenceWarningTime = 1.6f;
-    const float WaveTime = 2.3f;
+    const float FenceWarningTime = 2.5f;
+    const float WaveTime = 2.2f;
     const float WaveRestTime = 0.15f;
 
     /// <summary>Beams that close the doorways and the tops of the hammers while the patterns fall, and the marks that warn of them.</summary>
@@ -32,14 +33,16 @@ public sealed partial class BossBox3
         fsm.State("RollMove").Enter(VeryAngry, Move).Step(Teleporting, WatchForBall)
             .On("Teleported", "RollStopping").On("Bumped", "RollLeave");
         fsm.State("RollStopping").Step(Stopping).On("Stopped", "RollPreTired");
-        fsm.State("RollPreTired").Enter(RollPreTired).After(SkidTime, "RollSlumpJump");
+        fsm.State("RollPreTired").Enter(RollPreTired).Step(Skid).On("Hurt", "RollHurt").After(SkidTime, "RollSlumpJump");
         AddJump("RollSlump", "RollTired");
+        fsm.State("RollSlumpJump").On("Hurt", "RollHurt");
+        fsm.State("RollSlumpJumped").On("Hurt", "RollHurt");
         fsm.State("RollTired").Enter(RollTired).On("Hurt", "RollHurt").After(TiredTime, "RollLeave");
-        fsm.State("RollHurt").Enter(RollHurt).After(HurtTime, "RollCheck");
+        fsm.State("RollHurt").Enter(enemyJump.StopJump, RollHurt).After(HurtTime, "RollCheck");
         fsm.State("RollCheck").Enter(RollCheck).On("Continue", "RollLeave").On("Finish", "RollFinishStopping");
         fsm.State("RollLeave").Enter(ChangeDirection, Glare, Move).Step(Teleporting).On("Teleported", "RollEnter");
         fsm.State("RollEnter").Enter(VeryAngry).Step(Stopping).On("Stopped", "RollSkid");
-        fsm.State("RollSkid").After(SkidTime, "RollStampJump");
+        fsm.State("RollSkid").Step(Skid).After(SkidTime, "RollStampJump");
         fsm.State("RollFinishStopping").Enter(RollCheckpoint, ChangeDirection, Glare, Move).Step(RollFinishStopping)
             .On("Stopped", "RollFinished");
         fsm.State("RollFinished").Enter(Park, RollFinished).On("Hammers", "HammersStart");
@@ -50,9 +53,11 @@ public sealed partial class BossBox3
         fsm.State("HammersFinished").Enter(DropFence, HammersCheckpoint, HammersFinished).On("Slaves", "SlavesStart");
 
         // A bomb runs at the ball and cannot turn: stand before the boss, and jump at the last moment.
-        fsm.State("SlavesStart").Enter(SlavesStartTeleport, SlavesStartBody, SlavesStartDirection, Move).Then("SlavesStopping");
+        fsm.State("SlavesStart").Enter(BordersOff, SlavesStartTeleport, SlavesStartBody, SlavesStartDirection, Move)
+            .Then("SlavesStopping");
         fsm.State("SlavesStopping").Enter(VeryAngry).Step(Stopping).On("Stopped", "SlavesBordering").On("Kicked", "SlavesLeave");
-        fsm.State("SlavesBordering").Step(SlavesBordering).On("Kicked", "SlavesLeave").After(SkidTime, "SlavesStampJump");
+        fsm.State("SlavesBordering").Step(SlavesBordering, Skid).On("Kicked", "SlavesLeave")
+            .After(SkidTime, "SlavesStampJump");
         AddJump("SlavesStamp", "SlavesWait");
         fsm.State("SlavesWait").Enter(Angry, SlavesSpawn).On("Hurt", "SlavesDamage").On("SlaveKilled", "SlavesAgain");
         fsm.State("SlavesAgain").After(2 * WarningTime, "SlavesStampJump");
@@ -68,9 +73,18 @@ public sealed partial class BossBox3
     /// <summary>A jump on the spot that brings it down upright, with a thump.</summary>
     void AddJump(string name, string next)
     {
-        fsm.State($"{name}Jump").Enter(Jump).On("Jumped", $"{name}Jumped");
-        fsm.State($"{name}Jumped").Enter(Jumped).Step(SlavesLanding).On("Landed", $"{name}Landed").After(LongestJump, next);
+        fsm.State($"{name}Jump").Enter(Jump).Step(Skid).On("Jumped", $"{name}Jumped");
+        fsm.State($"{name}Jumped").Enter(Jumped).Step(Skid, SlavesLanding).On("Landed", $"{name}Landed")
+            .After(LongestJump, next);
         fsm.State($"{name}Landed").Enter(Thump).Then(next);
+    }
+
+    // Left to itself, a tumbling square would come to rest up to a whole side early or late.
+    void Skid()
+    {
+        const float Grip = 4;
+        float post = moveDirection > 0 ? StopLeftX + SkidLength : StopRightX - SkidLength;
+        body.Velocity = body.Velocity with { X = (post - X) * Grip };
     }
 
     // A ball that it catches is knocked once and spared, not ground against the far wall.

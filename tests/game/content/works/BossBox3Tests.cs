@@ -1,0 +1,54 @@
+namespace Kobbler.Tests;
+
+public class BossBox3Tests : WorksTest
+{
+    static BossBox3 Boss => Named("Boss").Get<BossBox3>();
+
+    [FreshTheory]
+    [InlineData("R", "01234", 1.2)]
+    [InlineData("L", "54321", 1.2)]
+    [InlineData("Digit6", "23", 0)]
+    [InlineData("Digit0", "0145", 0)]
+    public void TheHammersFallInSequencesAndPatterns(string key, string expected, double span)
+    {
+        StartLevel(45);
+        var falls = new List<(int Hammer, double Time)>();
+        foreach (int i in Enumerable.Range(0, 6))
+        {
+            Named($"Hammer{i}").Get<StateMachine>().Entered += state => falls.AddRange(state == "Fall" ? [(i, Clock.Time)] : []);
+        }
+
+        Seconds(0.3f);
+        Input.Feed(Enum.Parse<Control>(key), true);
+        Seconds(2.2f);
+        Assert.Equal(expected, string.Concat(falls.Select(fall => fall.Hammer)));
+        Assert.Equal(span, falls[^1].Time - falls[0].Time, 0.05);
+    }
+
+    [FreshFact]
+    public void ABallThatMissesItsRideLosesOneHeartAndTheBossTriesAgain()
+    {
+        StartLevel(45);
+        Seconds(0.5f);
+        PutBall(17.6f, 1.6f);
+        Until(() => Boss.ActiveStateName == "RollLeave", 15);
+        Until(() => Boss.ActiveStateName == "RollEnter");
+        Assert.Equal(2, Ball.Health);
+        Assert.Equal(6, Named("Boss").Get<CharacterHealth>().Health);
+    }
+
+    [FreshFact]
+    public void ABombLedTheWrongWayDoesNoHarmAndAnotherComes()
+    {
+        StartLevel(45);
+        Seconds(0.5f);
+        Boss.SendEvent("Slaves");
+        PutBall(5, 1.6f);
+        Until(() => Scenes.Find("Slaves/BombBox")?.Get<StateMachine>().IsIn("BoomTimer") == true);
+        PutBall(17.2f, 7.3f);
+        Until(() => Boss.ActiveStateName == "SlavesAgain");
+        Until(() => Boss.ActiveStateName == "SlavesWait");
+        Assert.Equal(6, Named("Boss").Get<CharacterHealth>().Health);
+        Assert.True(Named("Doors").Active);
+    }
+}
