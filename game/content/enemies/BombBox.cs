@@ -199,6 +199,9 @@ public sealed class BombBox : EnemyBox, ICharacterFall, IConveyorEffect
 
         conveyorEffect?.IsSticked = false;
         animator.Play(bombBoxArt.AngryAnimation);
+
+        // The clip shows the fuse burning down, and a stomp must not make that look new.
+        animator.Time = boomTimer.timeFromStart;
     }
 
     void BoomTimerState()

@@ -12,15 +12,20 @@ public sealed partial class BossBox3
 
     /// <summary>From its stamp to its charge: time to board a fallen hammer, and for the nearest ones to rise again.</summary>
     const float BoardingTime = 3.2f;
+    const float SlumpTime = 0.7f;
     const float TiredTime = 4;
     const float HurtTime = 0.6f;
     const float FenceWarningTime = 2.5f;
     const float WaveTime = 2.2f;
+    const float ChuteWarningTime = 1.6f;
     const float WaveRestTime = 0.15f;
 
     /// <summary>Beams that close the doorways and the tops of the hammers while the patterns fall, and the marks that warn of them.</summary>
     [Authored] Entity fence = null!;
     [Authored] Entity fenceWarning = null!;
+
+    /// <summary>Lights up the place where the next bomb will land.</summary>
+    [Authored] Entity chuteWarning = null!;
 
     void BuildMachine()
     {
@@ -28,17 +33,14 @@ public sealed partial class BossBox3
 
         // It stamps, the hammers fall away from it, and the ball rides one up while it charges through underneath.
         fsm.State("RollStart").Enter(RollStartDirection, BordersOff, Angry).After(WarningTime, "RollStampJump");
-        AddJump("RollStamp", "RollHammers");
+        AddStamp("RollStamp", "RollHammers");
         fsm.State("RollHammers").Enter(Angry, RollHammers).After(BoardingTime, "RollMove");
         fsm.State("RollMove").Enter(VeryAngry, Move).Step(Teleporting, WatchForBall)
             .On("Teleported", "RollStopping").On("Bumped", "RollLeave");
         fsm.State("RollStopping").Step(Stopping).On("Stopped", "RollPreTired");
-        fsm.State("RollPreTired").Enter(RollPreTired).Step(Skid).On("Hurt", "RollHurt").After(SkidTime, "RollSlumpJump");
-        AddJump("RollSlump", "RollTired");
-        fsm.State("RollSlumpJump").On("Hurt", "RollHurt");
-        fsm.State("RollSlumpJumped").On("Hurt", "RollHurt");
+        fsm.State("RollPreTired").Enter(RollPreTired, Park).Step(Skid).On("Hurt", "RollHurt").After(SlumpTime, "RollTired");
         fsm.State("RollTired").Enter(RollTired).On("Hurt", "RollHurt").After(TiredTime, "RollLeave");
-        fsm.State("RollHurt").Enter(enemyJump.StopJump, RollHurt).After(HurtTime, "RollCheck");
+        fsm.State("RollHurt").Enter(RollHurt).After(HurtTime, "RollCheck");
         fsm.State("RollCheck").Enter(RollCheck).On("Continue", "RollLeave").On("Finish", "RollFinishStopping");
         fsm.State("RollLeave").Enter(ChangeDirection, Glare, Move).Step(Teleporting).On("Teleported", "RollEnter");
         fsm.State("RollEnter").Enter(VeryAngry).Step(Stopping).On("Stopped", "RollSkid");
@@ -58,7 +60,8 @@ public sealed partial class BossBox3
         fsm.State("SlavesStopping").Enter(VeryAngry).Step(Stopping).On("Stopped", "SlavesBordering").On("Kicked", "SlavesLeave");
         fsm.State("SlavesBordering").Step(SlavesBordering, Skid).On("Kicked", "SlavesLeave")
             .After(SkidTime, "SlavesStampJump");
-        AddJump("SlavesStamp", "SlavesWait");
+        AddStamp("SlavesStamp", "SlavesWait");
+        fsm.State("SlavesStampJump").Enter(WarnOfBomb);
         fsm.State("SlavesWait").Enter(Angry, SlavesSpawn).On("Hurt", "SlavesDamage").On("SlaveKilled", "SlavesAgain");
         fsm.State("SlavesAgain").After(2 * WarningTime, "SlavesStampJump");
         fsm.State("SlavesDamage").Enter(SlavesDamage).On("Continue", "SlavesHurt").On("Finish", "SlavesBoom");
@@ -70,8 +73,8 @@ public sealed partial class BossBox3
         fsm.State("SlavesFinished").Enter(SlavesFinished);
     }
 
-    /// <summary>A jump on the spot that brings it down upright, with a thump.</summary>
-    void AddJump(string name, string next)
+    /// <summary>A stamp: a jump on the spot that brings it down upright, with a thump.</summary>
+    void AddStamp(string name, string next)
     {
         fsm.State($"{name}Jump").Enter(Jump).Step(Skid).On("Jumped", $"{name}Jumped");
         fsm.State($"{name}Jumped").Enter(Jumped).Step(Skid, SlavesLanding).On("Landed", $"{name}Landed")
@@ -97,6 +100,12 @@ public sealed partial class BossBox3
     }
 
     void Park() => (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0);
+
+    void WarnOfBomb()
+    {
+        chuteWarning.Active = true;
+        After(ChuteWarningTime, () => chuteWarning.Active = false);
+    }
 
     void WarnOfFence()
     {
