@@ -13,6 +13,7 @@ public abstract class Visual : Component
     Entity? knownParent;
     Sprite? above;
     Mask? mask;
+    Tween? fade;
 
     public SortingLayer SortingLayer
     {
@@ -63,6 +64,16 @@ public abstract class Visual : Component
         }
     }
 
+    /// <summary>Changes <see cref="Alpha"/> at an even pace, as a tween of its entity, in place of any fade that is running.</summary>
+    public Tween FadeTo(float alpha, float duration) => Fade(Tween.To(Entity, () => Alpha, alpha, duration, value => Alpha = value));
+
+    /// <summary>The same for the whole of <see cref="Color"/>.</summary>
+    public Tween TintTo(Color color, float duration)
+    {
+        Color from = Color;
+        return Fade(new Tween(Entity, duration, part => Color = Color.Lerp(from, color, part)));
+    }
+
     /// <summary>Draws on a canvas in world units, y up, whose state need not be restored.</summary>
     /// <param name="view">What is in sight; anything outside it should be skipped.</param>
     protected abstract void Draw(SKCanvas canvas, Rect view, Color tint);
@@ -102,5 +113,11 @@ public abstract class Visual : Component
             above = knownParent?.FindInParents<Sprite>();
             mask = knownParent?.FindInParents<Mask>();
         }
+    }
+
+    Tween Fade(Tween tween)
+    {
+        fade?.Stop();
+        return fade = tween.Eased(Ease.Linear);
     }
 }
