@@ -4,21 +4,29 @@ namespace Kobbler.Tests;
 
 public class TranslationTests : MenuTest
 {
-    static IEnumerable<Locale> Translated => Terms.Languages.Where(language => language.Texts.Count > 0);
+    readonly List<string> faults = [];
 
     [FreshFact]
-    public void EveryLanguageWithAFileHasEveryTermWithItsParametersAndGlyphs()
+    public void AllSixteenLanguagesHaveEveryTermWithItsParametersNumbersAndGlyphs()
     {
         BootWith(Means.Mouse);
-        foreach (Locale language in Translated)
+        Assert.Equal(16, Terms.Languages.Count);
+        Assert.All(Terms.Languages, language =>
         {
-            Assert.Equal(Outline(Terms.Languages[0]), Outline(language));
+            Assert.True(language.Texts.Count > 0, $"There is no assets/text/{language.Code}.yaml.");
+            string[] english = Outline(Terms.Languages[0]), own = Outline(language);
+            faults.AddRange(english.Except(own).Select(term => $"{language.Code} lacks {term}"));
+            faults.AddRange(own.Except(english).Select(term => $"{language.Code} has, unlike English, {term}"));
             Assert.True(language.IsEnabled, $"No installed font shows all of {language.Name}.");
-        }
+        });
+        AssertNoFaults();
 
-        static IEnumerable<string> Outline(Locale language) => language.Texts
-            .Select(term => term.Key + string.Concat(Regex.Matches(term.Value, @"\{\w+\}").Select(match => match.Value).Order()))
-            .Order(StringComparer.Ordinal);
+        // Numbers from ten up, and a level's before its colon: some languages write a small count as a digit, others as a word.
+        static string[] Outline(Locale language) =>
+        [
+            .. language.Texts.Select(term => term.Key + string.Concat(
+                Regex.Matches(term.Value, @"\{\w+\}|\d{2,}|\d(?=.*[:：])").Select(match => $" {match.Value}").Order())),
+        ];
     }
 
     // A term that is asked for and missing fails the test through the log.
@@ -31,8 +39,7 @@ public class TranslationTests : MenuTest
         Screen.Resize(width, height);
         BootWith(Means.Mouse);
         WaitFor("PlayButton");
-        List<string> faults = [];
-        foreach (Locale language in Translated)
+        foreach (Locale language in Terms.Languages)
         {
             Terms.Current = language;
             foreach (bool other in new[] { false, true })
@@ -55,7 +62,7 @@ public class TranslationTests : MenuTest
             Check(Named("Notice"));
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+        AssertNoFaults();
 
         void Examine(View view)
         {
@@ -65,13 +72,58 @@ public class TranslationTests : MenuTest
             Check(view.Entity);
             view.Hide(instant: true);
         }
+    }
 
-        void Check(Entity root) => faults.AddRange(root.AllInChildren<Label>()
-            .Where(label => label.IsRunning && label.Text != "" && (label.Overflows || IsOffScreen(label)))
-            .Select(label => $"{Language.Code}: '{label.Text}' in {label.Entity}"));
+    [FreshFact]
+    public void TheSlidingLabelsKeepTheirWordsOnTheirFeltAndOnTheScreen()
+    {
+        StartFixture(HudTests.Course);
+        GameLabels labels = Scenes.All<GameLabels>().Single();
+        foreach (Locale language in Terms.Languages)
+        {
+            Terms.Current = language;
+            labels.ShowMedalImprovedLabel();
+            labels.ShowTimeImprovedLabel();
+            labels.OnSkinUnlocked(2, check: false);
+            Seconds(1);
+            Assert.Equal(3, labels.Entity.Children.Count);
+            Check(labels.Entity);
+            foreach (Entity strip in labels.Entity.Children)
+            {
+                Label label = strip.FindInChildren<Label>()!;
+                Vector2 middle = label.Widget.CanvasRect.Center, half = label.RenderedSize / 2 * labels.Get<Widget>().Scale;
+                Rect felt = strip.Child("Felt").Get<Widget>().CanvasRect;
+                Assert.All([middle - half, middle + half], corner =>
+                    Assert.True(felt.Contains(corner) && Canvas.Rect.Contains(corner), $"{language.Code}: '{label.Text}'"));
+            }
 
-        static bool IsOffScreen(Label label) =>
-            label.Entity.FindInParents<ScrollView>() == null && !Canvas.Rect.Contains(label.Widget.CanvasRect.Center);
+            Until(() => labels.Entity.Children.Count == 0);
+        }
+
+        AssertNoFaults();
+    }
+
+    [FreshFact]
+    public void EveryAchievementFitsItsNoticeInEveryLanguage()
+    {
+        StartGame();
+        Until(() => AchievementsAndLeaderboard.IsSignedIn);
+        Entity notices = Named("AchievementNotice");
+        AchievementsAndLeaderboard.UnlockAchievement(1);
+        Seconds(1);
+        Localize title = notices.AllInChildren<Localize>().Single(text => text.Term == "ACH_0001");
+        foreach (Locale language in Terms.Languages)
+        {
+            Terms.Current = language;
+            foreach (AchievementDefinition achievement in AchievementCatalogue.All)
+            {
+                title.Term = achievement.TitleTerm;
+                Assert.Equal(language.Texts[achievement.TitleTerm], title.Get<Label>().Text);
+                Check(notices);
+            }
+        }
+
+        AssertNoFaults();
     }
 
     [FreshTheory]
@@ -127,4 +179,13 @@ public class TranslationTests : MenuTest
         Terms.Current = Terms.Languages.Single(language => language.Code == Language.HI);
         Assert.Equal(expected, Terms.Rewrite("abca"));
     }
+
+    static bool IsOffScreen(Label label) =>
+        label.Entity.FindInParents<ScrollView>() == null && !Canvas.Rect.Contains(label.Widget.CanvasRect.Center);
+
+    void Check(Entity root) => faults.AddRange(root.AllInChildren<Label>()
+        .Where(label => label.IsRunning && label.Text != "" && (label.Overflows || IsOffScreen(label)))
+        .Select(label => $"{Language.Code}: '{label.Text}' in {label.Entity}"));
+
+    void AssertNoFaults() => Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
 }
