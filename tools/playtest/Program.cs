@@ -9,6 +9,7 @@ var root = new RootCommand("Examines Kobbler's levels with no display; see docs/
     new StripCommand(),
     new ShotCommand(),
     new FeelCommand(),
+    new FuzzCommand(),
 };
 
 try

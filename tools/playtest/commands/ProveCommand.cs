@@ -42,21 +42,9 @@ sealed class ProveCommand : Command
         }
 
         var table = new ProofTable(proofs, given.GetValue(seed), given.GetValue(frameRate));
-        IEnumerable<ProofTable.Row> rows = numbers is [int one]
+        IEnumerable<Row> rows = numbers is [int one]
             ? [table.Prove(one)]
             : table.ProveApart(numbers, given.GetValue(jobs)).Values.Select(row => row.Result);
-        int passed = 0;
-        foreach (ProofTable.Row row in rows)
-        {
-            Console.WriteLine(row.Text);
-            passed += row.Holds ? 1 : 0;
-        }
-
-        if (!given.GetValue(rowOnly))
-        {
-            Console.WriteLine($"{passed} passed, {numbers.Length - passed} failed");
-        }
-
-        return passed == numbers.Length ? 0 : 1;
+        return Row.Report(rows, withCount: !given.GetValue(rowOnly));
     }
 }
