@@ -13,16 +13,22 @@ public static partial class Kit
         var padding = new MessagePaddingModificator(title.Get<Localize>()) { IsZeroArSpacing = true, IsDefaultArBottomPadding = true };
         Layout text = Ui.Box("Text").At(0, 0).Sized(CardWidth, 0).With(new Column(), padding).Holding(title, message);
         Layout card = Ui.Box("Card").At(0, -68).With(new CopyRectSize(text.Widget)).Holding(
-            Panel(Cloth.Cream), text, picture.At(Anchor.Top, 0, picture.Widget.Height / 2 - 62), buttons.At(Anchor.Bottom));
+            Panel(Cloth.Cream), text, picture.At(Anchor.Top, 0, picture.Widget.Height / 2 - 50), buttons.At(Anchor.Bottom));
         var spring = new ViewMotion(0.3f, (view, share) => (view.Group.Alpha, card.Widget.Scale) =
             (MathF.Min(2 * share, 1), Maths.Lerp(0.6f, 1, Ease.OutBack.At(share))));
 
         // The start-up's questions have only scenery behind them, and a blurred menu needs less hiding than a sharp one.
-        float dimming = Views.IsVisible("MainBackground") ? 0 : BlurEffect.HasPicture ? 0.4f : 0.8f;
+        bool overMenu = !Views.IsVisible("MainBackground");
+        Layout veil = Veil(!overMenu ? 0 : BlurEffect.HasPicture ? 0.4f : 0.7f);
+        if (overMenu && !BlurEffect.HasPicture)
+        {
+            veil.Holding(Ui.Picture("ui/shade").Inset(-260, -300));
+        }
+
         return Ui.Box("Popup")
             .With(new Group(), new Popup { ShowMotion = spring, HideMotion = spring with { Seconds = 0.2f } })
             .With(new MenuBlocker { UnblockDelay = 0.3f }, new MenuDeactivator(), new AndroidBackMenu(), new PopupNavigation())
-            .Holding(Veil(dimming))
+            .Holding(veil)
             .Holding(Ui.Box("Middle").At(0, 0).With(new SmartButtonLocalScale(0.7f)).Holding(Ui.Box("Zoom").Scaled(1.1f).Holding(card)));
     }
 

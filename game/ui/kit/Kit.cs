@@ -67,9 +67,9 @@ public static partial class Kit
 
     /// <summary>A term in white with an ink outline, as large as fits up to <paramref name="size"/>.</summary>
     public static Layout Outlined(string term, float size) => Ui.Box("Text").With(
-        new Label { AutoSize = true, MaxFontSize = size, MinFontSize = size * 0.85f, Outline = OutlineWidth },
+        new Label { AutoSize = true, MaxFontSize = size, MinFontSize = size * 0.92f, Outline = OutlineWidth },
         new Localize { Term = term },
-        new OutlinedTextModificator());
+        new OutlinedTextModificator(VerticalAlignment.CapLine));
 
     /// <summary>The same look for what needs no translation, such as a number.</summary>
     public static Layout Figure(string text, float size) => Ui.Box("Figure").With(new Label

@@ -49,8 +49,8 @@ public sealed partial class MainMenu
             Kit.Row(
                 "Extras",
                 44,
-                Kit.Pill("SkinsButton", "SKINS", Cloth.Lilac, 420, 120, "ball").Leaves(OnSkinsButtonClick),
-                Kit.Pill("SettingsButton", "SETTINGS", Cloth.Lilac, 420, 120, "gear").Leaves(OnSettingsButtonClick)).Moved(0, -212)),
+                Kit.Pill("SkinsButton", "SKINS", Cloth.Lilac, 450, 120, "ball").Leaves(OnSkinsButtonClick),
+                Kit.Pill("SettingsButton", "SETTINGS", Cloth.Lilac, 450, 120, "gear").Leaves(OnSettingsButtonClick)).Moved(0, -212)),
         Kit.AtEdge(Anchor.TopRight, Kit.Row(
             "Corner",
             36,

@@ -31,12 +31,12 @@ public sealed class SettingsMenu(Widget mainBackObject) : Component
                 LanguageRow().OnClick(menu.OnLanguageButtonClick)),
             Kit.AtEdge(Anchor.Bottom, Kit.Row(
                 "Pages",
-                44,
-                Kit.Pill("MoreSettingsButton", "MORE_SETTINGS", Cloth.Lilac, 560, 120, "more")
+                32,
+                Kit.Pill("MoreSettingsButton", "MORE_SETTINGS", Cloth.Lilac, 590, 120, "more")
                     .As(out Button more).Leaves(menu.OnMoreSettingsButtonClick),
-                Kit.Pill("PrivacyPolicyButton", "PRIVACY_POLICY", Cloth.Lilac, 560, 120, "shield")
+                Kit.Pill("PrivacyPolicyButton", "PRIVACY_POLICY", Cloth.Lilac, 590, 120, "shield")
                     .With(new ObjectDeactivatedIfNoLinks()).Links(menu.OnPrivacyPolicyButtonClick),
-                Kit.Pill("AboutButton", "ABOUT", Cloth.Lilac, 560, 120, "info")
+                Kit.Pill("AboutButton", "ABOUT", Cloth.Lilac, 590, 120, "info")
                     .As(out Button about).Leaves(menu.OnAboutButtonClick))));
         (menu.navigationButtonFromMoreSettingsMenu, menu.navigationButtonFromAboutMenu) = (more, about);
         menu.navigationButtonFromNotSlidingMenu = music;

@@ -41,5 +41,5 @@ public static class SettingsPage
             .Sized(RowWidth, RowHeight).With(new SmartButtonScale(RowHeight), new CentralButtonTag());
 
     public static Layout Text(string term) => Kit.Figure("", FontSize)
-        .With(new Localize { Term = term }, new SmartFontSize(FontSize), new VerticalAlignmentModificator());
+        .With(new Localize { Term = term }, new SmartFontSize(FontSize), new VerticalAlignmentModificator(VerticalAlignment.CapLine));
 }

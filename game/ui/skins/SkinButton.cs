@@ -20,7 +20,7 @@ public sealed class SkinButton(int skinIndex, Group picture, Widget padlock) : C
                 Cloth.Cream,
                 radius: 64,
                 Portraits.Ball(skinIndex, 216).At(0, 38).With(picture, new Breeze { Sway = 5, Phase = skinIndex * 0.3f }),
-                Kit.Outlined(SkinsMenu.NameTerm(skinIndex), 44).At(Anchor.Bottom, 0, 66).Sized(276, 70),
+                Kit.Outlined(SkinsMenu.NameTerm(skinIndex), 48).At(Anchor.Bottom, 0, 66).Sized(288, 74),
                 padlock)
             .Sized(336, 356).With(skin).OnPreClick(skin.OnPreClick).OnClick(skin.OnClick);
     }

@@ -14,6 +14,14 @@ static class Shot
         ["AboutMenu"] = ["SettingsButton", "AboutButton"],
     };
 
+    /// <summary>The popups that a player meets over another menu than the main one.</summary>
+    static readonly Dictionary<string, string> Openers = new()
+    {
+        ["ResetGamePopup"] = "MoreSettingsMenu",
+        ["SkinLockedPopup"] = "SkinsMenu",
+        ["MerchOfferPopup"] = "LevelSelectMenu",
+    };
+
     /// <summary>Plays a route up to a moment. With no route, or past its end, time passes with no key held.</summary>
     public static void OfLevel(Rig rig, Plan plan, float seconds)
     {
@@ -70,8 +78,14 @@ static class Shot
         }
         else if (Popups.Names.Contains(name))
         {
-            // As in play, only these are opened over a blurred still.
-            if (name is "SkinLockedPopup" or "SkinUnlockedPopup" or "MerchOfferPopup")
+            if (Openers.TryGetValue(name, out string? menu))
+            {
+                Open(menu);
+                Pass(2);
+            }
+
+            // As in play, these have no blurred still behind them.
+            if (name is not ("ExitGamePopup" or "ResetGamePopup" or "CloudOfferPopup"))
             {
                 BlurEffect.Prepare();
             }

@@ -3,8 +3,8 @@ namespace Kobbler.Game;
 /// <summary>Slides a card in at the foot of the screen for each achievement just completed. It takes no input.</summary>
 sealed class AchievementNotice(LocalGameService service) : Component
 {
-    const float Hidden = -110;
-    const float Shown = 110;
+    const float Hidden = -130;
+    const float Shown = 120;
     const float SlideSeconds = 0.4f;
     const float StaySeconds = 2.6f;
 
@@ -32,11 +32,12 @@ sealed class AchievementNotice(LocalGameService service) : Component
         card.MoveLocalTo(new Vector2(0, Hidden), SlideSeconds).Eased(Ease.InQuad).InRealTime().OnComplete(card.Destroy);
     }
 
-    static Layout Card(AchievementDefinition achievement) => Ui.Box("Notice").At(Anchor.Bottom, 0, Hidden).Sized(620, 128)
+    static Layout Card(AchievementDefinition achievement) => Ui.Box("Notice")
+        .At(Anchor.Bottom, 0, Hidden).Sized(620, 128).Scaled(1.2f)
         .With(new Felt(Cloth.Cream) { Lip = 8 })
         .Holding(
             Badge.Layout(achievement, earned: true).At(Anchor.Left, 50).Scaled(1.15f),
-            ServiceScreen.Line("ACHIEVEMENT_EARNED", 25).Inset(150, 44, 22, 72)
+            ServiceScreen.Line("ACHIEVEMENT_EARNED", 28).Inset(150, 44, 20, 70)
                 .Set<Label>(label => label.FillColor = Color.Hex(0xa85a1a)),
             ServiceScreen.Line(achievement.TitleTerm, 40).Inset(150, 44, 52, 20));
 }

@@ -8,7 +8,7 @@ sealed class AchievementsScreen(PagingView pages, Image[] dots, Group previous, 
     const float PageHeight = 710;
     const float CardWidth = 716;
     const float CardHeight = 154;
-    const float TextLeft = 176;
+    const float TextLeft = 166;
 
     static readonly Cloth Faded = new(Color.Hex(0xd5cae8), Color.Hex(0x9385bd), Color.Clear);
     static readonly Cloth Bright = Cloth.Cream with { Thread = Color.Clear };
@@ -63,8 +63,8 @@ sealed class AchievementsScreen(PagingView pages, Image[] dots, Group previous, 
             .Holding(
                 Badge.Layout(achievement, earned).At(Anchor.Left, 86),
                 ServiceScreen.Line(achievement.TitleTerm, 38).Inset(TextLeft, earned ? 76 : 24, 10, 92),
-                ServiceScreen.Line(achievement.DescriptionTerm, 27, wraps: !counting).Inset(TextLeft, 24, 62, counting ? 52 : 10)
-                    .Set<Label>(label => label.FillColor = Color.Hex(0x5d4f86)));
+                ServiceScreen.Line(achievement.DescriptionTerm, 32, wraps: !counting).Inset(TextLeft, 20, 60, counting ? 52 : 10)
+                    .Set<Label>(label => label.FillColor = Color.Hex(0x51427c)));
         if (counting)
         {
             int steps = profile.StepsOf(achievement);

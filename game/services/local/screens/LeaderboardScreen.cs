@@ -21,7 +21,7 @@ static class LeaderboardScreen
             ServiceScreen.Motif("trophy").At(0, 170).Sized(300),
             Kit.Outlined("LEADERBOARD_BEST_TOTAL", 44).At(0, 0).Sized(430, 70),
             Kit.Figure(Duration(best), 104).At(0, -100).Sized(430, 130).Set<Label>(label => label.FillColor = Color.Hex(0xffd95a)),
-            Kit.Outlined("LEADERBOARD_GOLD_TOTAL", 30).At(0, -214).Sized(400, 50),
+            Kit.Outlined("LEADERBOARD_GOLD_TOTAL", 36).At(0, -208).Sized(400, 56),
             Kit.Figure(Duration(gold), 44).At(0, -264).Sized(400, 60));
 
         return ServiceScreen.Layout(
@@ -29,7 +29,7 @@ static class LeaderboardScreen
             [
                 total,
                 .. Emblems.Select((_, i) => Volume(i + 1).At(Anchor.Right, -510, 14 + (2 - i) * (RowHeight + 20))),
-                Kit.Message("LEADERBOARD_HINT", 28).At(Anchor.Bottom, 0, 58).Sized(1400, 50)
+                Kit.Message("LEADERBOARD_HINT", 34).At(Anchor.Bottom, 0, 58).Sized(1400, 50)
                     .Set<Label>(label => label.FillColor = Color.Hex(0xd9ccff)),
             ]);
     }
