@@ -22,7 +22,7 @@ public static partial class Kit
         Layout veil = Veil(!overMenu ? 0 : BlurEffect.HasPicture ? 0.4f : 0.7f);
         if (overMenu && !BlurEffect.HasPicture)
         {
-            veil.Holding(Ui.Picture("ui/shade").Inset(-260, -300));
+            veil.Holding(Ui.Picture("ui/shade", ImageMode.Sliced).Inset(-200, -300));
         }
 
         return Ui.Box("Popup")

@@ -62,9 +62,10 @@ sealed class AchievementsScreen(PagingView pages, Image[] dots, Group previous, 
             .With(new Felt(earned ? Bright : Faded) { Radius = 40, Lip = 8 })
             .Holding(
                 Badge.Layout(achievement, earned).At(Anchor.Left, 86),
-                ServiceScreen.Line(achievement.TitleTerm, 38).Inset(TextLeft, earned ? 76 : 24, 10, 92),
+                ServiceScreen.Line(achievement.TitleTerm, 38).Inset(TextLeft, earned ? 76 : 20, 10, 92)
+                    .Set<Label>(label => label.FillColor = Paints.Ink),
                 ServiceScreen.Line(achievement.DescriptionTerm, 32, wraps: !counting).Inset(TextLeft, 20, 60, counting ? 52 : 10)
-                    .Set<Label>(label => label.FillColor = Color.Hex(0x51427c)));
+                    .Set<Label>(label => label.FillColor = Color.Hex(0x574885)));
         if (counting)
         {
             int steps = profile.StepsOf(achievement);

@@ -41,7 +41,7 @@ static class LeaderboardScreen
         var (felt, motif) = Emblems[volume - 1];
         return Ui.Box($"Volume{volume}").Sized(RowWidth, RowHeight).With(new Felt(Row) { Radius = 36, Lip = 8 }).Holding(
             Badge.Layout(felt, motif, null, earned: true).At(Anchor.Left, 66).Scaled(0.78f),
-            ServiceScreen.Line($"VOLUME_{volume}_TITLE", 36).Inset(136, 260, 8, 58),
+            ServiceScreen.Line($"VOLUME_{volume}_TITLE", 36).Inset(136, 280, 8, 58),
             ServiceScreen.Motif("clock").At(Anchor.BottomLeft, 154, 36).Sized(52),
             ServiceScreen.Bar(goldClocks / (float)LevelIndex.LevelsInVolume, 300).At(Anchor.BottomLeft, 334, 34),
             Kit.Figure($"{goldClocks} / {LevelIndex.LevelsInVolume}", 28).At(Anchor.BottomLeft, 556, 34).Sized(130, 44),

@@ -25,9 +25,9 @@ sealed class ServiceScreen(Widget board) : Component
 
     public static Layout Motif(string name) => Ui.Picture($"achievements/motifs#{name}");
 
-    /// <summary>A term in ink for a cream card, from the left.</summary>
+    /// <summary>A term in ink for a cream card, from the side on which the language starts.</summary>
     public static Layout Line(string term, float size, bool wraps = false) => Kit.Message(term, size).Set<Label>(label =>
-        (label.Alignment, label.Wraps) = (HorizontalAlignment.Left, wraps));
+        (label.Alignment, label.Wraps) = (Language.Ar ? HorizontalAlignment.Right : HorizontalAlignment.Left, wraps));
 
     public static Layout Bar(float share, float width)
     {
