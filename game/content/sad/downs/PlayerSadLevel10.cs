@@ -8,6 +8,6 @@ public sealed class PlayerSadLevel10 : PlayerSadDetector
 
     [Authored] Body wheelPlaneBody = null!;
 
-    protected override bool IsHopeless =>
-        wheelPlaneBody.Entity.Position.X >= OutOfReachX && !PlayerBalls.AlivePlayerBalls.Exists(ball => ball.Entity.Position.X > DockEndX);
+    protected override bool IsHopeless => wheelPlaneBody.Entity.Position.X >= OutOfReachX
+        && !PlayerBalls.AlivePlayerBalls.Exists(ball => ball.Entity.Position.X > DockEndX);
 }
