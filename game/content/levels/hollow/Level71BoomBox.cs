@@ -1,0 +1,4 @@
+namespace Kobbler.Game;
+
+/// <summary>Comes out to be led away.</summary>
+public sealed class Level71BoomBox : WaitingBoomBox;
