@@ -1,0 +1,107 @@
+namespace Kobbler.Tests;
+
+public class ThornTests : HollowTest
+{
+    [FreshFact]
+    public void OnlyAnUnbrokenStareAngersABoomBoxAndItsThornsSetOffTheNext()
+    {
+        Enter();
+        Put(150);
+        Seconds(2);
+        for (int glance = 0; glance < 3; glance++)
+        {
+            Put(161);
+            Seconds(0.3f);
+            Put(159);
+            Seconds(0.3f);
+        }
+
+        Assert.True(Named("Watcher").Get<BoomBox>().IsAlive);
+
+        Put(161);
+        Until(() => StateOf("Watcher") == "Angry", 2);
+        Put(150);
+        Seconds(0.8f);
+        Assert.Equal((170, "Alive"), (MathF.Round(Named("Watcher").Position.X), StateOf("Neighbour")));
+        Until(() => StateOf("Neighbour") == "Boom", 1);
+        Assert.Equal(14, Scenes.All<BoomThorn>().Count());
+        Seconds(2.6f);
+        Assert.Empty(Scenes.All<BoomThorn>());
+    }
+
+    [FreshFact]
+    public void AStompOnABoomBoxKillsTheBallAndBurstsTheBoxHalfASecondLater()
+    {
+        Enter();
+        Put(173.5f, 2.4f);
+        Until(() => PlayerBalls.AliveCount == 0, 1);
+        Seconds(0.4f);
+        Assert.Equal("Angry", StateOf("Neighbour"));
+        Seconds(0.2f);
+        Assert.Equal("Boom", StateOf("Neighbour"));
+    }
+
+    [FreshTheory]
+    [InlineData("[1, 2]", new[] { 0.1, 1.1, 3.1, 4.1, 6.1 })]
+    [InlineData("[1, 0]", new double[0])]
+    public void ASpitterKeepsItsRhythm(string delays, double[] expected)
+    {
+        List<double> shots = [];
+        StartFixture(Course($"- {{ use: Spitter, at: [3, 0], angle: 90, delays: {delays} }}"));
+        double start = Clock.Time;
+        Audio.Played += (group, _) => shots.AddRange(group == "bullet_fire" ? [Clock.Time - start] : []);
+        Seconds(6.8f);
+        Assert.Equal(expected, shots, (a, b) => Math.Abs(a - b) < 0.06);
+    }
+
+    [FreshFact]
+    public void ASpitterFiresOnAfterAFrameLongerThanItsDelay()
+    {
+        int shots = 0;
+        StartFixture(Course("- { use: Spitter, at: [3, 0], angle: 90, delays: [0.04] }"));
+        Seconds(1);
+        Runtime.Tick(0.1f);
+        Frames(2);
+        Audio.Played += (group, _) => shots += group == "bullet_fire" ? 1 : 0;
+        Seconds(1);
+        Assert.InRange(shots, 24, 27);
+    }
+
+    [FreshFact]
+    public void APloughIsPushedAlongAsCoverFromBulletsThatHurtWithoutIt()
+    {
+        Enter();
+        Put(201);
+        Input.Feed(Control.Right, true);
+        Until(() => Named("Plough/Bed").Position.X > 212);
+        Input.Feed(Control.Right, false);
+        Assert.Equal(3, Ball.Health);
+
+        Named("Plough").Destroy();
+        Until(() => Ball.Health == 2, 5);
+    }
+
+    [FreshFact]
+    public void ScriptedBoomBoxesWaitForTheBallToReachTheirZones()
+    {
+        Enter();
+        Put(284);
+        Seconds(3);
+        Assert.Equal(("Alive", 262), (StateOf("Blinkered"), MathF.Round(Named("Sleeper").Position.X)));
+
+        Put(276);
+        Until(() => StateOf("Blinkered") == "Angry", 2);
+        Put(240);
+        Until(() => Named("Sleeper").Position.X < 258, 4);
+    }
+
+    [FreshFact]
+    public void AThornLogKeepsSwingingAndKills()
+    {
+        Enter();
+        Seconds(20);
+        Until(() => Named("Pendulum/Log").Position.X > 373, 4);
+        Put(370);
+        Until(() => PlayerBalls.AliveCount == 0, 2);
+    }
+}
