@@ -141,7 +141,7 @@ static class VolumeBackdrops
             Corner(Anchor.BottomLeft, Prop("volumes/hollow-props#toadstools").At(250, 84)),
             Corner(Anchor.BottomRight, Prop("volumes/hollow-props#parcels").At(-240, 84)),
             Standing("volumes/hollow").With(new SelectVolume5GroundMultiplier())
-                .Holding(Ui.Box("Cast").At(0, -12).Scaled(1.3f).Holding(Encounter("roll", "#body", "#look-left"))),
+                .Holding(Ui.Box("Cast").At(0, -12).Scaled(1.3f).Holding(Encounter("boom", "#thorns", "#body", "#look-left"))),
         ]);
 
     static Layout Patch(string name, int index, Layout[] far, Layout[] middle, Layout[] near) =>
