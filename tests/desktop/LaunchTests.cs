@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading;
 
 namespace Kobbler.Tests;
 
@@ -31,15 +32,36 @@ public class LaunchTests
         Assert.StartsWith("Kobbler needs OpenGL", Assert.Single(output.Split('\n')));
     }
 
+    [Fact]
+    [Trait("Needs", "X11")]
+    public void ASecondCopyOnTheSameFolderLeavesAndSaysWhy()
+    {
+        using var screen = new VirtualScreen();
+        using var folder = new TemporaryFolder();
+        using Process first = Start(screen.Display, "--data-dir", folder.Path);
+        first.BeginOutputReadLine();
+        first.BeginErrorReadLine();
+        try
+        {
+            // The first copy holds the folder before it writes anything there.
+            bool started = SpinWait.SpinUntil(() => File.Exists(folder["progress.dat"]), TimeSpan.FromMinutes(1));
+            Assert.True(started, "The first copy did not start.");
+            (int exitCode, string output) = Launch(screen.Display, "--data-dir", folder.Path);
+            Assert.Equal(1, exitCode);
+            Assert.Contains($"The game is already running with the data folder {folder.Path}.", output);
+            Assert.DoesNotContain("Exception", output);
+            Assert.False(first.HasExited);
+        }
+        finally
+        {
+            first.Kill();
+            first.WaitForExit();
+        }
+    }
+
     static (int ExitCode, string Output) Launch(string? display, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kobbler.dll"), .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
-        };
-        using Process game = Process.Start(start)!;
+        using Process game = Start(display, arguments);
         if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
         {
             game.Kill();
@@ -47,4 +69,12 @@ public class LaunchTests
 
         return (game.ExitCode, (game.StandardError.ReadToEnd() + game.StandardOutput.ReadToEnd()).Trim());
     }
+
+    static Process Start(string? display, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kobbler.dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+        })!;
 }
