@@ -1,6 +1,9 @@
 namespace Kobbler.Tests;
 
-/// <summary>What no route sees: the ferry and the hoist come back for a ball that was left behind, and the fit zones swap.</summary>
+/// <summary>
+/// What no route sees: the ferry and the hoist come back for a ball that was left behind, the fit zones swap, and a turnstile's
+/// shelf follows it tooth for tooth and holds still when it rests.
+/// </summary>
 public class MillMachineTests : GameTest
 {
     static Entity Ball => PlayerBalls.AlivePlayerBall(1)!.Entity;
@@ -27,17 +30,39 @@ public class MillMachineTests : GameTest
     }
 
     [FreshTheory]
-    [InlineData(4, "Boulder", "ShelfZone", "PitZone")]
-    [InlineData(6, "Cart", "LoftZone", "YardZone")]
-    public void TheFitZonesSwapWhenTheLoadComesDown(int level, string load, string first, string second)
+    [InlineData(4, "Boulder", "ShelfZone", "PitZone", 12)]
+    [InlineData(6, "Cart", "LoftZone", "YardZone", 12)]
+    [InlineData(9, "Crate1", "ShelfZone", "YardZone", 6)]
+    public void TheFitZonesSwapWhenTheLoadComesDown(int level, string load, string first, string second, float push)
     {
         StartLevel(level);
         Seconds(1);
         Assert.Equal((true, false), (Named(first).Active, Named(second).Active));
 
         Body body = Named(load).FindInChildren<Body>()!;
-        body.Velocity = new Vector2(12, 0);
+        body.Velocity = new Vector2(push, 0);
         Until(() => Named(second).Active, 5);
         Assert.False(Named(first).Active);
+    }
+
+    [FreshTheory]
+    [InlineData("Cross2", "Shelf2", 1, -100)]
+    [InlineData("Cross4", "Bridge", 2, -30)]
+    public void AShelfTurnsWithItsCrossByTheGearRatioAndHoldsWhenItStops(string cross, string shelf, float ratio, float spin)
+    {
+        StartLevel(9);
+        Seconds(0.5f);
+        Entity hub = Named(cross + "/Cross");
+        HingeJoint crossJoint = hub.Get<HingeJoint>(), shelfJoint = Named(shelf + "/Board").Get<HingeJoint>();
+
+        hub.Get<Body>().AngularVelocity = spin;
+        Seconds(0.5f);
+        Assert.InRange(crossJoint.Angle, 5, 60);
+        Assert.InRange(shelfJoint.Angle, ratio * crossJoint.Angle - 2, ratio * crossJoint.Angle + 2);
+
+        Until(() => MathF.Abs(crossJoint.Speed) < 0.5f, 10);
+        float held = shelfJoint.Angle;
+        Seconds(2);
+        Assert.InRange(shelfJoint.Angle, held - 1, held + 1);
     }
 }
