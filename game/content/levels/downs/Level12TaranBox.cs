@@ -20,7 +20,7 @@ public sealed class Level12TaranBox : Component
 
     protected override void OnUpdate()
     {
-        if (enemyMove is { IsAlive: true } && taranBox is { IsAlive: true } && taranBox.TaranAngry != taranAngryLimit)
+        if (enemyMove != null && taranBox != null && taranBox.TaranAngry != taranAngryLimit)
         {
             taranAngryLimit = taranBox.TaranAngry;
             enemyMove.leftMoveLimit = taranAngryLimit ? ChargingLeftLimit : CalmLeftLimit;
