@@ -1,8 +1,8 @@
 namespace Kobbler.Tests;
 
 /// <summary>
-/// What no route sees: the ferry and the hoist come back for a ball that was left behind, the fit zones swap, and a turnstile's
-/// shelf follows it tooth for tooth and holds still when it rests.
+/// What no route sees: the ferry and the hoist come back for a ball that was left behind, the fit zones swap, a turnstile's
+/// shelf follows it tooth for tooth and holds still when it rests, and a capstan's bridge keeps step with it both ways.
 /// </summary>
 public class MillMachineTests : GameTest
 {
@@ -64,5 +64,30 @@ public class MillMachineTests : GameTest
         float held = shelfJoint.Angle;
         Seconds(2);
         Assert.InRange(shelfJoint.Angle, held - 1, held + 1);
+    }
+
+    [FreshFact]
+    public void ACapstanWindsItsBridgeOutInStepAndLetsItCreepHomeWhenLeft()
+    {
+        StartLevel(13);
+        Seconds(0.5f);
+        HingeJoint cross = Named("Capstan1").Get<HingeJoint>();
+        SliderJoint bridge = Named("Bridge1").Get<SliderJoint>();
+        float travel = bridge.UpperLimit;
+        float StepWithCross() => cross.Angle / cross.UpperLimit * travel;
+
+        (Ball.Position, Ball.Get<Body>().Velocity) = (new Vector2(2.6f, 3.1f), Vector2.Zero);
+        Input.Feed(Control.Left, true);
+        Until(() => cross.Angle > cross.UpperLimit / 2, 3);
+        Assert.InRange(bridge.Translation - StepWithCross(), -0.25f, 0.25f);
+        Until(() => cross.Angle > cross.UpperLimit - 1, 3);
+        Assert.InRange(bridge.Translation, travel - 0.35f, travel + 0.05f);
+
+        Input.Feed(Control.Left, false);
+        (Ball.Position, Ball.Get<Body>().Velocity) = (new Vector2(-4, 4.7f), Vector2.Zero);
+        Seconds(2);
+        Assert.InRange(bridge.Translation - StepWithCross(), -0.25f, 0.25f);
+        Assert.InRange(bridge.Translation, 0.5f, travel - 1);
+        Until(() => bridge.Translation < 0.02f && cross.Angle < 0.5f, 15);
     }
 }

@@ -8,7 +8,10 @@ public sealed class RackAndPinion : Component
 
     SliderJoint rail = null!;
 
+    /// <summary>How fast a rail runs, in units a second, that a pin turning at its speed drives through a gear of this radius.</summary>
+    public static float RailSpeed(HingeJoint pinion, float radius) => float.DegreesToRadians(pinion.Speed) * radius;
+
     protected override void OnCreate() => rail = Get<SliderJoint>();
 
-    protected override void OnStep() => rail.MotorSpeed = float.DegreesToRadians(pinion.Speed) * radius;
+    protected override void OnStep() => rail.MotorSpeed = RailSpeed(pinion, radius);
 }
