@@ -14,6 +14,9 @@ public abstract class BallTest : GameTest
 
     protected Vector2 Velocity => Ball.Body.Velocity;
 
+    /// <summary>The gravity that the next level starts with.</summary>
+    protected float GravityY { get; set; } = -20;
+
     protected static void Hold(params Control[] keys)
     {
         foreach (Control key in new[] { Control.Left, Control.Right, Control.Up })
@@ -37,7 +40,7 @@ public abstract class BallTest : GameTest
             LevelScore: {}
             LevelPoints: {}
             PlayerBalls: {}
-            LevelGravity: {}
+            LevelGravity: { gravityY: {{GravityY}} }
             LevelPhysics: {}
             PhysicsMaterials: {}
             objects:

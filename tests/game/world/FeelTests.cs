@@ -25,17 +25,20 @@ public sealed class FeelTests : BallTest
         Assert.Equal(3, from - Foot.X, 0.2f);
     }
 
-    [FreshFact]
-    public void AJumpHasItsHeightAndReach()
+    [FreshTheory]
+    [InlineData(-20, 3.04f, 6.3f, 1.12f, 8.7f)]
+    [InlineData(-14, 4.35f, 9.6f, 1.6f, 12.2f)]
+    public void AJumpHasItsHeightAndReach(float gravity, float height, float fromRest, float seconds, float atSpeed)
     {
+        GravityY = gravity;
         Play();
-        (float height, float length, float seconds) = Jump(Control.Right);
-        Assert.Equal(3.04f, height, 0.05f);
-        Assert.Equal(6.3f, length, 0.1f);
-        Assert.Equal(1.12f, seconds, 0.02f);
+        (float up, float length, float time) = Jump(Control.Right);
+        Assert.Equal(height, up, 0.05f);
+        Assert.Equal(fromRest, length, 0.1f);
+        Assert.Equal(seconds, time, 0.02f);
 
         Seconds(5);
-        Assert.Equal(8.7f, Jump(Control.Right).Length, 0.1f);
+        Assert.Equal(atSpeed, Jump(Control.Right).Length, 0.1f);
     }
 
     [FreshTheory]

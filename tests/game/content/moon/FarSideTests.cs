@@ -1,0 +1,67 @@
+namespace Kobbler.Tests;
+
+/// <summary>In the scene that holds Far Side's spare parts.</summary>
+public class FarSideTests : CourseTest
+{
+    readonly List<string> sounds = [];
+
+    [FreshFact]
+    public void AGravitySwitchTurnsTheBallAndASleepingBoulderOverAndOnlyAnArmedSwitchActs()
+    {
+        Enter();
+        List<string> flips = [];
+        GravitySwitch.ActivatedEvent += flipper => flips.Add(flipper.Entity.Name);
+        Body boulder = Named("Boulder").Get<Body>();
+        var (up, down) = (Named("Up").Get<ClipPlayer>(), Named("Down").Get<ClipPlayer>());
+        Assert.Equal((false, 1f, 0f), (boulder.IsAwake, up.Speed, down.Speed));
+
+        Put(16, 1);
+        Frames(2);
+        Assert.Equal((1, 1f, 1f), (Gravity.sign, up.Speed, down.Speed));
+        Until(() => up.Speed == 0, 0.9f);
+        Until(() => Ball.Entity.Position.Y > 6.5f && boulder.Entity.Position.Y > 6, 3);
+        Put(16, 1);
+        Seconds(0.1f);
+        Assert.Equal(["Up"], flips);
+
+        Put(32, 6.3f);
+        Until(() => Ball.Entity.Position.Y < 1 && boulder.Entity.Position.Y < 1.1f, 3);
+        Assert.Equal((-1, 2), (Gravity.sign, sounds.Count(sound => sound == "gravity")));
+        Assert.Equal(["Up", "Down"], flips);
+    }
+
+    [FreshFact]
+    public void ALaserTimerHoldsItsBarrierOffWhileTheBallIsOnItAndForItsDelayAfter()
+    {
+        Enter();
+        var gate = Named("Gate").Get<TriggerElectroEffector>();
+        Assert.True(gate.SwitchedOn);
+
+        Put(55);
+        Frames(3);
+        Assert.False(gate.SwitchedOn);
+        Assert.Contains("laser_off", sounds);
+        Seconds(3);
+        Put(62);
+        Seconds(1);
+        Put(55);
+        Frames(3);
+        Put(62);
+
+        // Back on its pad, the ball started the count again; it now waits in the barrier for the count to run out.
+        double left = Clock.Time;
+        Until(() => PlayerBalls.AliveCount == 0, 2.5f);
+        Assert.Equal(2, Clock.Time - left, 0.1);
+        Assert.True(gate.SwitchedOn);
+        Assert.Contains("laser_on", sounds);
+    }
+
+    void Enter()
+    {
+        Audio.Played += (group, _) => sounds.Add(group);
+        StartFixture(File.ReadAllText(Path.Combine(Assets.Root, "../tests/fixtures/farside.yaml")), level: 47);
+        Seconds(0.6f);
+    }
+
+    static void Put(float x, float y = 0.7f) => (Ball.Entity.Position, Ball.Body.Velocity) = (new Vector2(x, y), Vector2.Zero);
+}
