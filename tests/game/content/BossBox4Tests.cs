@@ -67,7 +67,7 @@ public class BossBox4Tests : CourseTest
         Assert.Equal(0.2, fright[0], 0.05);
         Assert.Equal(28.9 + 0.5, fright[1], 0.05);
         Assert.Equal(29.9, end, 0.05);
-        Assert.Equal((-3.5f, 24.83f), (Named("Lasers/LeftLaser").Position.X, Named("Lasers/RightLaser").Position.X));
+        Assert.Equal((-5f, 26.33f), (Named("Lasers/LeftLaser").Position.X, Named("Lasers/RightLaser").Position.X));
         Assert.Equal(1, PlayerBalls.AliveCount);
     }
 
