@@ -136,7 +136,16 @@ public sealed class Framing : Component
 
     Vector2 Goal() => IsFollowing ? MidPoint(withOffsets: true) + Offset * Camera.HalfSize + new Vector2(lead, 0) : Entity.Position;
 
-    Vector2 Confine(Vector2 centre) => Vector2.Max(Vector2.Min(centre, Bounds.Max - Camera.HalfSize), Bounds.Min + Camera.HalfSize);
+    /// <summary>Keeps the view within the bounds, and a view wider or taller than them on their middle.</summary>
+    Vector2 Confine(Vector2 centre)
+    {
+        Vector2 low = Bounds.Min + Camera.HalfSize;
+        Vector2 high = Bounds.Max - Camera.HalfSize;
+        Vector2 middle = (Bounds.Min + Bounds.Max) / 2;
+        return new(
+            low.X <= high.X ? Math.Clamp(centre.X, low.X, high.X) : middle.X,
+            low.Y <= high.Y ? Math.Clamp(centre.Y, low.Y, high.Y) : middle.Y);
+    }
 
     Vector2 MidPoint(bool withOffsets)
     {

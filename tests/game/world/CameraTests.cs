@@ -143,6 +143,16 @@ public sealed class CameraTests : GameTest
         Assert.True(target.IsVisible());
     }
 
+    [FreshFact]
+    public void A_view_wider_than_its_bounds_is_centred_on_them()
+    {
+        Screen.Resize(2100, 900);
+        Start("/LevelCamera: { CameraSizeSetter: none, CameraSizeSetterLevel60: {} }", bounds: "[0, -8, 21.33, 8]", start: 2);
+        Seconds(1);
+        Assert.Equal(10.67f, LevelCamera.Position.X, 0.01f);
+        Assert.True(LevelCamera.Camera.HalfSize.X > 12);
+    }
+
     void Start(string camera, string bounds = "[-30, -20, 90, 30]", float start = 0) => StartFixture($$"""
         { use: Level, bounds: {{bounds}}, {{camera}},
           objects: [{ use: Ground, outlines: [{{Ground}}] }, { use: Start, at: [{{start}}, 0], StartPoint: { startRotation: 0 } }] }

@@ -111,7 +111,7 @@ public sealed partial class BossBox4 : TiringBossBox
 
     static void RollCheckpoint() => ApplyCheckpointIfAlive(1);
 
-    static void LasersGravityBottom() => Gravity.sign = 1;
+    static void LasersGravityBottom() => TurnGravity(1);
 
     static void LasersCheckpoint() => ApplyCheckpointIfAlive(2);
 
