@@ -61,6 +61,7 @@ public sealed class FilmTests : EngineTest
         Assert.Equal(["end", "end", "end"], heard);
     }
 
+    /// <summary>Loading checks the names of the art, the sound groups and the music; drawing and hearing them checks the rest.</summary>
     [FreshFact]
     public void EveryShippedFilmAndTheGuidesExamplePlayToTheirEnds()
     {
@@ -69,8 +70,21 @@ public sealed class FilmTests : EngineTest
         {
             player.Film = Film.From(content);
             player.Play();
-            Until(() => !player.IsPlaying, seconds: 30);
+            Assert.InRange(player.Film.Length, 0, 20);
+            for (int frame = 0; player.IsPlaying; frame++)
+            {
+                Assert.True(frame < 30 / Clock.Step, $"{content.File} plays on past its length");
+                if (frame % 20 == 0)
+                {
+                    Renderer.TakePicture().Dispose();
+                }
+
+                Frames();
+            }
         }
+
+        string[] unrecorded = [.. heard.Select(cue => cue.Split(' ')[0]).Distinct().Where(group => group != "end" && !Assets.Exists($"audio/sounds/{group}.ogg"))];
+        Assert.Empty(unrecorded);
     }
 
     static SkiaSharp.SKColor Corner()
