@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Kobbler.Tests;
 
 public sealed class FilmTests : EngineTest
@@ -71,6 +73,7 @@ public sealed class FilmTests : EngineTest
             player.Film = Film.From(content);
             player.Play();
             Assert.InRange(player.Film.Length, 0, 20);
+            Assert.True(content.File == "films.md" || Regex.IsMatch(player.Film.Name, "^(Intro|Boss)[1-5]$"), $"The game never asks for {content.File}");
             for (int frame = 0; player.IsPlaying; frame++)
             {
                 Assert.True(frame < 30 / Clock.Step, $"{content.File} plays on past its length");
