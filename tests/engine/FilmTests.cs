@@ -90,6 +90,18 @@ public sealed class FilmTests : EngineTest
         Assert.Empty(unrecorded);
     }
 
+    [FreshFact]
+    public void ACloseUpPaintsNoFinerBackdropThanTheCameraSees()
+    {
+        // The screen is 1280 across, and with no camera that is 90 pixels to the unit at a width of 14.2.
+        Play("shots:\n  - { length: 1, camera: { width: 14.2 }, objects: [{ use: DownsBackdrop }] }\n  - { length: 1, camera: { width: 4 }, objects: [{ use: DownsBackdrop }] }");
+        Renderer.TakePicture().Dispose();
+        long wide = Rasters.Bytes;
+        Seconds(1.5f);
+        Renderer.TakePicture().Dispose();
+        Assert.True(Rasters.Bytes <= wide, $"The close-up painted {Rasters.Bytes - wide} bytes more.");
+    }
+
     static SkiaSharp.SKColor Corner()
     {
         using var picture = Renderer.TakePicture();
