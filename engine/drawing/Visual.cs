@@ -101,9 +101,19 @@ public abstract class Visual : Component
 
         int saved = canvas.Save();
         mask?.Clip(canvas);
-        Draw(canvas, view, tint);
+        using (Rasters.NoFinerThan(Finest(view)))
+        {
+            Draw(canvas, view, tint);
+        }
+
         canvas.RestoreToCount(saved);
     }
+
+    /// <summary>
+    /// The most pixels to the unit that its art is painted at. The distance is drawn no finer than the main camera sees it, so
+    /// that a film's close-ups do not paint its wide pictures afresh at every zoom; distance softens them anyway.
+    /// </summary>
+    internal virtual float Finest(Rect view) => SortingLayer == SortingLayer.Backdrop ? Rasters.Scale : float.PositiveInfinity;
 
     void LookUp()
     {

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Kobbler.Tests;
 
 public sealed class FilmTests : EngineTest
@@ -61,6 +63,7 @@ public sealed class FilmTests : EngineTest
         Assert.Equal(["end", "end", "end"], heard);
     }
 
+    /// <summary>Loading checks the names of the art, the sound groups and the music; drawing and hearing them checks the rest.</summary>
     [FreshFact]
     public void EveryShippedFilmAndTheGuidesExamplePlayToTheirEnds()
     {
@@ -69,8 +72,34 @@ public sealed class FilmTests : EngineTest
         {
             player.Film = Film.From(content);
             player.Play();
-            Until(() => !player.IsPlaying, seconds: 30);
+            Assert.InRange(player.Film.Length, 0, 20);
+            Assert.True(content.File == "films.md" || Regex.IsMatch(player.Film.Name, "^(Intro|Boss)[1-5]$"), $"The game never asks for {content.File}");
+            for (int frame = 0; player.IsPlaying; frame++)
+            {
+                Assert.True(frame < 30 / Clock.Step, $"{content.File} plays on past its length");
+                if (frame % 20 == 0)
+                {
+                    Renderer.TakePicture().Dispose();
+                }
+
+                Frames();
+            }
         }
+
+        string[] unrecorded = [.. heard.Select(cue => cue.Split(' ')[0]).Distinct().Where(group => group != "end" && !Assets.Exists($"audio/sounds/{group}.ogg"))];
+        Assert.Empty(unrecorded);
+    }
+
+    [FreshFact]
+    public void ACloseUpPaintsNoFinerBackdropThanTheCameraSees()
+    {
+        // The screen is 1280 across, and with no camera that is 90 pixels to the unit at a width of 14.2.
+        Play("shots:\n  - { length: 1, camera: { width: 14.2 }, objects: [{ use: DownsBackdrop }] }\n  - { length: 1, camera: { width: 4 }, objects: [{ use: DownsBackdrop }] }");
+        Renderer.TakePicture().Dispose();
+        long wide = Rasters.Bytes;
+        Seconds(1.5f);
+        Renderer.TakePicture().Dispose();
+        Assert.True(Rasters.Bytes <= wide, $"The close-up painted {Rasters.Bytes - wide} bytes more.");
     }
 
     static SkiaSharp.SKColor Corner()

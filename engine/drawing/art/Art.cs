@@ -184,6 +184,7 @@ public sealed class Art
     Raster RasterFor(float scale, Fringe fringe)
     {
         // A slight enlargement cannot be seen, and spares a pulsing sprite a second image.
+        scale = MathF.Min(scale, Rasters.Finest);
         float steps = MathF.Ceiling(2 * MathF.Log2(MathF.Max(scale, 0.001f) / Rasters.Scale) - 0.3f);
         int step = (int)Math.Clamp(steps, -StepsEachWay, StepsEachWay);
         return rasters.GetValueOrDefault((step, fringe)) is { IsReleased: false } raster ? raster : Rasterise(step, fringe);

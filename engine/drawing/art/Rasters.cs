@@ -11,6 +11,9 @@ public static class Rasters
     /// <summary>The pixels to the unit of a thing that is drawn at its own size.</summary>
     public static float Scale { get; private set; } = Art.PixelsPerUnit;
 
+    /// <summary>The most pixels to the unit that anything is painted at for now; see <see cref="NoFinerThan"/>.</summary>
+    internal static float Finest { get; private set; } = float.PositiveInfinity;
+
     /// <summary>The memory that the kept pixels take.</summary>
     public static long Bytes { get; private set; }
 
@@ -22,6 +25,14 @@ public static class Rasters
         kept.ForEach(raster => raster.Release());
         kept.Clear();
         Bytes = 0;
+    }
+
+    /// <summary>Until the scope ends, what is drawn larger is stretched from pixels painted at this scale.</summary>
+    internal static Scope NoFinerThan(float scale)
+    {
+        var scope = new Scope(Finest);
+        Finest = MathF.Min(Finest, scale);
+        return scope;
     }
 
     internal static void Add(Raster raster)
@@ -52,5 +63,10 @@ public static class Rasters
         }
 
         Frame++;
+    }
+
+    internal readonly struct Scope(float finest) : IDisposable
+    {
+        public void Dispose() => Finest = finest;
     }
 }

@@ -23,7 +23,14 @@ public sealed class Backdrop : Visual
     protected override SortingLayer DefaultLayer => SortingLayer.Backdrop;
 
     /// <summary>The height in the world below which nothing shows through.</summary>
-    internal float SolidTop(SKCanvas canvas, Rect view) => Zoom(view) > 1 ? view.Bottom : view.Center.Y + CoveredBelow(canvas, -1, view);
+    internal float SolidTop(SKCanvas canvas, Rect view)
+    {
+        using Rasters.Scope finest = Rasters.NoFinerThan(Finest(view));
+        return Zoom(view) > 1 ? view.Bottom : view.Center.Y + CoveredBelow(canvas, -1, view);
+    }
+
+    /// <summary>A taller view enlarges the layers, and paints them finer to match.</summary>
+    internal override float Finest(Rect view) => Rasters.Scale * Zoom(view);
 
     protected override void Draw(SKCanvas canvas, Rect view, Color tint)
     {
