@@ -68,13 +68,16 @@ public sealed class WindowTests : EngineTest
         }
     }
 
-    [FreshFact]
-    public void OnAHandheldTheMouseIsAFinger()
+    [FreshTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnAHandheldTheMouseIsAFinger(bool inverted)
     {
         RunWindow(DeviceKind.Handheld, Script());
 
         IEnumerable<Func<bool>> Script()
         {
+            TouchControls.Inverted = inverted;
             GameManager.StartAtLevel(1);
             yield return () => IsPlaying && Clock.Time > 1;
             Vector2 button = Hands.Shown("RightArea").ScreenPosition;
@@ -82,6 +85,10 @@ public sealed class WindowTests : EngineTest
             yield return () => Ball.Body.Velocity.X > 5;
             screen.Do("mouseup 1");
             yield return () => PlayerInput.MoveAxis(1) == 0;
+            button = Hands.Shown("JumpArea").ScreenPosition;
+            screen.Do($"mousemove {button.X:0} {button.Y:0} mousedown 1");
+            yield return () => Ball.Body.Velocity.Y > 5;
+            screen.Do("mouseup 1");
         }
     }
 
