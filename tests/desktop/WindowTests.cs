@@ -47,6 +47,39 @@ public sealed class WindowTests : EngineTest
     }
 
     [FreshFact]
+    public void LevelOneIsPlayedFromItsStartToItsExitWithTheKeys()
+    {
+        (bool passed, int deaths) = (false, 0);
+        GameManager.LevelPassed += () => passed = true;
+        PlayerBall.PlayerBallKilled += _ => deaths++;
+        RunWindow(DeviceKind.Desktop, Script());
+        Assert.Equal(0, deaths);
+
+        IEnumerable<Func<bool>> Script()
+        {
+            GameManager.StartAtLevel(1);
+            yield return () => IsPlaying;
+            screen.Do("keydown Right");
+            yield return () => Ball.Entity.Position.X > 16;
+            screen.Do("key --delay 0 space");
+            yield return () => Named("Crate").Position.X > 31.9f;
+
+            // Up onto the crate, and from it onto the bank.
+            screen.Do("keydown space");
+            yield return () => Ball.Entity.Position.X > 35 && Ball.BodyCollision.landed;
+            screen.Do("keyup space");
+            foreach (float takeOff in new[] { 50.5f, 72, 84 })
+            {
+                yield return () => Ball.Entity.Position.X > takeOff;
+                screen.Do("key --delay 0 space");
+            }
+
+            yield return () => passed;
+            screen.Do("keyup Right");
+        }
+    }
+
+    [FreshFact]
     public void APadCanBePluggedInPlayedWithAndPulledOut()
     {
         RunWindow(DeviceKind.Desktop, Script());
