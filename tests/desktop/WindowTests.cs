@@ -47,6 +47,39 @@ public sealed class WindowTests : EngineTest
     }
 
     [FreshFact]
+    public void LevelOneIsPlayedFromItsStartToItsExitWithTheKeys()
+    {
+        (bool passed, int deaths) = (false, 0);
+        GameManager.LevelPassed += () => passed = true;
+        PlayerBall.PlayerBallKilled += _ => deaths++;
+        RunWindow(DeviceKind.Desktop, Script());
+        Assert.Equal(0, deaths);
+
+        IEnumerable<Func<bool>> Script()
+        {
+            GameManager.StartAtLevel(1);
+            yield return () => IsPlaying;
+            screen.Do("keydown Right");
+            yield return () => Ball.Entity.Position.X > 16;
+            screen.Do("key --delay 0 space");
+            yield return () => Named("Crate").Position.X > 31.9f;
+
+            // Up onto the crate, and from it onto the bank.
+            screen.Do("keydown space");
+            yield return () => Ball.Entity.Position.X > 35 && Ball.BodyCollision.landed;
+            screen.Do("keyup space");
+            foreach (float takeOff in new[] { 50.5f, 72, 84 })
+            {
+                yield return () => Ball.Entity.Position.X > takeOff;
+                screen.Do("key --delay 0 space");
+            }
+
+            yield return () => passed;
+            screen.Do("keyup Right");
+        }
+    }
+
+    [FreshFact]
     public void APadCanBePluggedInPlayedWithAndPulledOut()
     {
         RunWindow(DeviceKind.Desktop, Script());
@@ -68,13 +101,16 @@ public sealed class WindowTests : EngineTest
         }
     }
 
-    [FreshFact]
-    public void OnAHandheldTheMouseIsAFinger()
+    [FreshTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnAHandheldTheMouseIsAFinger(bool inverted)
     {
         RunWindow(DeviceKind.Handheld, Script());
 
         IEnumerable<Func<bool>> Script()
         {
+            TouchControls.Inverted = inverted;
             GameManager.StartAtLevel(1);
             yield return () => IsPlaying && Clock.Time > 1;
             Vector2 button = Hands.Shown("RightArea").ScreenPosition;
@@ -82,6 +118,10 @@ public sealed class WindowTests : EngineTest
             yield return () => Ball.Body.Velocity.X > 5;
             screen.Do("mouseup 1");
             yield return () => PlayerInput.MoveAxis(1) == 0;
+            button = Hands.Shown("JumpArea").ScreenPosition;
+            screen.Do($"mousemove {button.X:0} {button.Y:0} mousedown 1");
+            yield return () => Ball.Body.Velocity.Y > 5;
+            screen.Do("mouseup 1");
         }
     }
 

@@ -21,6 +21,24 @@ public class InputModeTests : BallTest
         Assert.Equal((false, 0f), (InputSystem.NavigationMode, PlayerInput.MoveAxis(1)));
     }
 
+    // After a mouse has worked the menus, whichever key the player reaches for must play at once.
+    [FreshTheory]
+    [InlineData(Control.Left)]
+    [InlineData(Control.Right)]
+    [InlineData(Control.A)]
+    [InlineData(Control.D)]
+    [InlineData(Control.Up)]
+    [InlineData(Control.W)]
+    [InlineData(Control.Space)]
+    public void EveryKeyOfPlaySwitchesModeByItself(Control key)
+    {
+        Play();
+        Input.Feed(key, true);
+        Frames();
+        Assert.True(InputSystem.NavigationMode);
+        Assert.True(PlayerInput.MoveAxis(1) != 0 || PlayerInput.JumpButton(1));
+    }
+
     [FreshTheory]
     [InlineData(DeviceKind.Desktop, false, true, true, false)]
     [InlineData(DeviceKind.Handheld, false, false, true, false)]

@@ -88,6 +88,10 @@ sealed class Prover(Rig rig, int seed = 1, int frameRate = 60)
 
     string Time()
     {
+        // A checkpoint left in time attack would restart the clock after a death, and a star would give a score to a run that has none.
+        rig.Start(TimePlan);
+        faults.AddRange(Scenes.Top.Root.AllInChildren<Component>().Where(part => part is Checkpoint or Star)
+            .Select(part => $"{part.Entity.Name} is there in time attack; it needs a TimeModeDestroyEffect"));
         if (!ReachesExit(TimePlan, out _))
         {
             unfinished.Add("time");
