@@ -37,11 +37,12 @@ static class Shot
         Pass(seconds - journal.Duration);
     }
 
-    public static void OfScreen(string name, HostOptions options, float seconds)
+    /// <summary>The in-level views are those of level 1, in time attack when asked; the menus do not depend on it.</summary>
+    public static void OfScreen(string name, HostOptions options, float seconds, bool timeAttack)
     {
         if (name is "GameMenu" or "PauseMenu")
         {
-            new Rig(Level.FromAssets(1), options).Start(new Plan(Route: null));
+            new Rig(Level.FromAssets(1), options).Start(new Plan(Route: null) { TimeAttack = timeAttack });
             Pass(1);
             if (name == "PauseMenu")
             {
