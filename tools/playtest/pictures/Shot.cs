@@ -77,6 +77,19 @@ static class Shot
                 GameManager.SendEvent(button);
             }
         }
+        else if (name == "PinEntryPopup")
+        {
+            // It asks for what it is to check, and so is reached only as a developer reaches it.
+            PlayerSkins.UnlockSkin(MainMenu.SocialSkin, check: true);
+            PlayerSkins.SetSkinIndex(1, MainMenu.SocialSkin);
+            Open("AboutMenu");
+            Pass(2);
+            DeveloperModeButton version = Scenes.All<DeveloperModeButton>().Single();
+            for (int tap = 0; tap < DeveloperModeButton.ClicksCount; tap++)
+            {
+                version.OnClick();
+            }
+        }
         else if (Popups.Names.Contains(name))
         {
             if (Openers.TryGetValue(name, out string? menu))
