@@ -25,6 +25,8 @@ abstract class PlayingCommand : Command
     /// <summary>Answers whether all went well.</summary>
     protected abstract bool Run(ParseResult given);
 
+    protected bool InTimeAttack(ParseResult given) => given.GetValue(time);
+
     /// <summary>The name 'mash' stands for no route, and 'time' for the gold one where there is no other.</summary>
     protected Plan PlanFor(Level level, string routeName, ParseResult given)
     {

@@ -41,7 +41,7 @@ sealed class ShotCommand : PlayingCommand
         }
         else
         {
-            Shot.OfScreen(name, options, given.GetValue(at));
+            Shot.OfScreen(name, options, given.GetValue(at), InTimeAttack(given));
         }
 
         Renderer.SavePng(given.GetRequiredValue(picture));

@@ -37,11 +37,12 @@ static class Shot
         Pass(seconds - journal.Duration);
     }
 
-    public static void OfScreen(string name, HostOptions options, float seconds)
+    /// <summary>The in-level views are those of level 1, in time attack when asked; the menus do not depend on it.</summary>
+    public static void OfScreen(string name, HostOptions options, float seconds, bool timeAttack)
     {
         if (name is "GameMenu" or "PauseMenu")
         {
-            new Rig(Level.FromAssets(1), options).Start(new Plan(Route: null));
+            new Rig(Level.FromAssets(1), options).Start(new Plan(Route: null) { TimeAttack = timeAttack });
             Pass(1);
             if (name == "PauseMenu")
             {
@@ -74,6 +75,19 @@ static class Shot
             {
                 Views.Hide(GameManager.ActiveState, instant: true);
                 GameManager.SendEvent(button);
+            }
+        }
+        else if (name == "PinEntryPopup")
+        {
+            // It asks for what it is to check, and so is reached only as a developer reaches it.
+            PlayerSkins.UnlockSkin(MainMenu.SocialSkin, check: true);
+            PlayerSkins.SetSkinIndex(1, MainMenu.SocialSkin);
+            Open("AboutMenu");
+            Pass(2);
+            DeveloperModeButton version = Scenes.All<DeveloperModeButton>().Single();
+            for (int tap = 0; tap < DeveloperModeButton.ClicksCount; tap++)
+            {
+                version.OnClick();
             }
         }
         else if (Popups.Names.Contains(name))
