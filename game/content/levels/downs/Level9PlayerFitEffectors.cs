@@ -1,6 +1,6 @@
 namespace Kobbler.Game;
 
-/// <summary>The plank's fit zone gives way to the crate's when the plank has come down from its shelf.</summary>
+/// <summary>The shelf's fit zone gives way to the yard's once what the shelf held has come down.</summary>
 public sealed class Level9PlayerFitEffectors : FitEffectorSwap
 {
     const float BelowShelf = 0.5f;
