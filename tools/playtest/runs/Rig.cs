@@ -7,8 +7,9 @@ sealed class Rig
     // How long an attempt goes on after its route's last line, for what was set in motion to end.
     const float Grace = 3;
 
-    readonly Level level;
+    readonly Func<int, Level>? levels;
     readonly List<string> errors = [];
+    Level level;
     Plan plan = new(Route: null);
     Journal? journal;
     bool loaded;
@@ -20,8 +21,12 @@ sealed class Rig
         Log.Written += (severity, line) => (severity == Log.Level.Error && journal is null ? errors : null)?.Add(line);
         PlayerBall.PlayerBallAdded += ball => Ball.Player = ball;
         Journal.Listen(() => journal);
-        MainScene.Boot((options ?? new HostOptions()) with { LoadLevel = _ => Load(), CollectGarbage = () => { } });
+        MainScene.Boot((options ?? new HostOptions()) with { LoadLevel = Load, CollectGarbage = () => { } });
     }
+
+    /// <summary>Boots the game to play on from the first level to whichever the flow brings next.</summary>
+    public Rig(Func<int, Level> levels, int first, HostOptions? options = null)
+        : this(levels(first), options) => this.levels = levels;
 
     public Level Level => level;
 
@@ -76,9 +81,18 @@ sealed class Rig
         AwaitLevel();
     }
 
-    Scene Load()
+    /// <summary>Plays the level that runs, or else the one that the flow brings next, by its route of that name.</summary>
+    public Journal PlayOn(string route)
+    {
+        loaded = GameManager.IsActiveGameplay;
+        AwaitLevel();
+        return Follow(level.Routes[route], () => false);
+    }
+
+    Scene Load(int number)
     {
         // Whatever was played before must leave no trace on this attempt.
+        level = levels?.Invoke(number) ?? level;
         loaded = true;
         Ball.Player = null;
         Chance.Seed(plan.Seed);
