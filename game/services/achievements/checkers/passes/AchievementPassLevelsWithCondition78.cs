@@ -3,7 +3,8 @@ namespace Kobbler.Game;
 /// <summary>Achievement 78: the whole level in one attempt, without damage.</summary>
 public sealed class AchievementPassLevelsWithCondition78 : PassChecker
 {
-    bool withoutDamage;
+    // Kept outside the scene, like the jump counter, though each start sets it afresh.
+    static bool withoutDamage;
 
     protected override bool IsEarned => withoutDamage;
 
@@ -23,5 +24,5 @@ public sealed class AchievementPassLevelsWithCondition78 : PassChecker
         CharacterHealth.CharacterDamaged -= OnCharacterDamaged;
     }
 
-    void OnCharacterDamaged(Entity character, int health) => withoutDamage &= !Tag.IsPlayer(character);
+    static void OnCharacterDamaged(Entity character, int health) => withoutDamage &= !Tag.IsPlayer(character);
 }
