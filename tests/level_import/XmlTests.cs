@@ -73,6 +73,7 @@ public class XmlTests
             (Chain(12, next =>
                 string.Concat(Enumerable.Repeat($"<t{next} {new string('x', 9)}={new string('y', 999)} />", 9))), "characters"),
             (Chain(250, next => $"<in><t{next} /></in>"), "nested more than"),
+            (Chain(100, next => $"< ><in><t{next} /></in></ >"), "nested more than"),
         ];
         Assert.All(cases, each =>
             Assert.Contains(each.Error, Assert.Throws<FormatException>(() => Experimental.parseWithEvaluation(each.Text)).Message));

@@ -13,11 +13,14 @@ sealed class Expansion
     /// <summary>Adds a copy of the source to the parent of the tag that asks for it.</summary>
     public XMLTag Paste(XMLTag source, XMLTag use)
     {
-        Count(source, use, use.depth + 1);
+        Count(source, use, Ancestors(use) + 1);
         XMLTag copy = source.copy();
         use.parent!.insert(copy);
         return copy;
     }
+
+    // Unnamed ones too, which a tag's depth leaves out.
+    static int Ancestors(XMLTag tag) => tag.parent is { } parent ? Ancestors(parent) + 1 : 0;
 
     void Count(XMLTag tag, XMLTag use, int depth)
     {
