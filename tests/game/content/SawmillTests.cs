@@ -56,6 +56,38 @@ public class SawmillTests : CourseTest
         Assert.Equal([0, 0, 0.5f, 1, 1, 0.5f, 0], places.Select(Named("Noise").Get<BladeSoundVolume>().GetVolume));
     }
 
+    [FreshTheory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void SawsSwellToFullVolumeButAreSilentFromTheirCheckpointOn(int checkpoint, float volume)
+    {
+        StartFixture(Course("""
+            - { use: Checkpoint, at: [-6, 0], index: 1 }
+            - { use: Saw, from: 20, to: 32, start: 26, heading: 0 }
+            - { use: SawNoise, at: [0, 0], reach: 10, until: 1 }
+            """));
+        if (checkpoint > 0)
+        {
+            LevelPoints.ApplyCheckpoint(checkpoint);
+            Ball.ManuallyKill();
+            UntilNextAttempt();
+        }
+
+        Seconds(0.5f);
+        float early = SawVolume();
+        Seconds(1.5f);
+        Assert.InRange(early, 0.2f * volume, 0.6f * volume);
+        Assert.Equal(volume, SawVolume(), 0.05f);
+
+        static float SawVolume()
+        {
+            var ear = new Entity("Ear");
+            float value = Audio.Play(BladeSound.Group, owner: ear).Group.Fader.Value;
+            ear.Destroy();
+            return value;
+        }
+    }
+
     [FreshFact]
     public void TheSwingKeepsItsReachAfterTheBallHasLandedOnIt()
     {
