@@ -56,6 +56,36 @@ public class FarSideTests : CourseTest
         Assert.Contains("laser_on", sounds);
     }
 
+    [FreshFact]
+    public void AnAlienShootsOnceForEachHitPointAndTheLastShotBurstsIt()
+    {
+        Enter();
+        var alien = Named("Alien").Get<AlienBox>();
+        var health = alien.Get<CharacterHealth>();
+        int rays = 0;
+        Audio.Played += (group, _) => rays += group == "alien_ray" ? 1 : 0;
+
+        // Held in its sight, but clear of its four beams.
+        bool Held(Func<bool> condition)
+        {
+            Put(189, 4);
+            return condition();
+        }
+
+        Until(() => Held(() => health.Health == 1), 4);
+        double shot = Clock.Time;
+        Until(() => Held(() => Scenes.Find("AlienShot") == null), 0.5f);
+        Assert.Equal(0.4, Clock.Time - shot, 0.05);
+        Assert.Equal(195, alien.Entity.Position.X, 0.05f);
+
+        // It stands again, looks for three quarters of a second, and aims for 0.9 s more.
+        Until(() => Held(() => health.Health == 0), 2.5f);
+        Assert.Equal(1.85, Clock.Time - shot, 0.05);
+        Seconds(0.3f);
+        Assert.Equal((2, false, true), (rays, alien.IsAlive, Ball.IsAliveState));
+        Assert.Contains("box_boom", sounds);
+    }
+
     void Enter()
     {
         Audio.Played += (group, _) => sounds.Add(group);
