@@ -66,9 +66,14 @@ public class FarSideTests : CourseTest
         Audio.Played += (group, _) => rays += group == "alien_ray" ? 1 : 0;
 
         // Held in its sight, but clear of its four beams.
+        Vector2 hand = new(189, 4);
         bool Held(Func<bool> condition)
         {
-            Put(189, 4);
+            if (PlayerBalls.AliveCount > 0)
+            {
+                Put(hand.X, hand.Y);
+            }
+
             return condition();
         }
 
@@ -84,6 +89,14 @@ public class FarSideTests : CourseTest
         Seconds(0.3f);
         Assert.Equal((2, false, true), (rays, alien.IsAlive, Ball.IsAliveState));
         Assert.Contains("box_boom", sounds);
+
+        // Its neighbour's shot, on the ball's level, is what the achievement for a moon laser counts.
+        bool reported = false;
+        hand = new Vector2(204, 0.7f);
+        LineElectroEffector.PlayerKilledByVolume4AlienLaser += () => reported = true;
+        PlayerBall ball = Ball;
+        Until(() => Held(() => !ball.IsAliveState), 2.5f);
+        Assert.Equal((true, "Electro"), (reported, ball.KillReason));
     }
 
     void Enter()
