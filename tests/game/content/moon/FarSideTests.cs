@@ -15,9 +15,12 @@ public class FarSideTests : CourseTest
         var (up, down) = (Named("Up").Get<ClipPlayer>(), Named("Down").Get<ClipPlayer>());
         Assert.Equal((false, 1f, 0f), (boulder.IsAwake, up.Speed, down.Speed));
 
+        Sprite arrow = Named("Arrow").Get<Sprite>();
+        Assert.Equal(0, arrow.Alpha);
+
         Put(16, 1);
         Frames(2);
-        Assert.Equal((1, 1f, 1f), (Gravity.sign, up.Speed, down.Speed));
+        Assert.Equal((1, 1f, 1f, 0.5f), (Gravity.sign, up.Speed, down.Speed, arrow.Alpha));
         Until(() => up.Speed == 0, 0.9f);
         Until(() => Ball.Entity.Position.Y > 6.5f && boulder.Entity.Position.Y > 6, 3);
         Put(16, 1);
@@ -28,6 +31,7 @@ public class FarSideTests : CourseTest
         Until(() => Ball.Entity.Position.Y < 1 && boulder.Entity.Position.Y < 1.1f, 3);
         Assert.Equal((-1, 2), (Gravity.sign, sounds.Count(sound => sound == "gravity")));
         Assert.Equal(["Up", "Down"], flips);
+        Assert.Equal(0, arrow.Alpha);
     }
 
     [FreshFact]
