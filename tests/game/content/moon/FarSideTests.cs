@@ -61,6 +61,32 @@ public class FarSideTests : CourseTest
     }
 
     [FreshFact]
+    public void ALaserSwitchPutsItsBarrierOffForGoodAtTheFirstTouchAlone()
+    {
+        Enter();
+        List<string> offs = [];
+        LaserSwitch.LaserSwitchOffEvent += laserSwitch => offs.Add(laserSwitch.Entity.Name);
+        var fence = Named("Fence").Get<TriggerElectroEffector>();
+        Sprite label = Named("BossLabel").Get<Sprite>();
+        Assert.Equal((true, 0f), (fence.SwitchedOn, label.Alpha));
+
+        Put(78);
+        Frames(3);
+        Assert.Equal((false, 0.5f), (fence.SwitchedOn, label.Alpha));
+        Put(81);
+        Seconds(0.3f);
+        Put(78);
+        Frames(3);
+        Assert.Equal(["Switch"], offs);
+        Assert.Single(sounds, "laser_off");
+        Assert.Equal(0.25f, Named("Switch").Get<Sprite>().Alpha, 0.001f);
+
+        Put(84);
+        Seconds(0.5f);
+        Assert.Equal(1, PlayerBalls.AliveCount);
+    }
+
+    [FreshFact]
     public void AnAlienShootsOnceForEachHitPointAndTheLastShotBurstsIt()
     {
         Enter();
