@@ -86,6 +86,17 @@ public class FarSideTests : CourseTest
         Assert.Equal(1, PlayerBalls.AliveCount);
     }
 
+    [FreshTheory]
+    [InlineData(3, 30)]
+    [InlineData(-3, 8)]
+    public void AnUpdraughtBoostsOnlyWhatRisesThroughIt(float rising, float acceleration)
+    {
+        Enter();
+        (Ball.Entity.Position, Ball.Body.Velocity) = (new Vector2(160, 4), new Vector2(0, rising));
+        Frames(2);
+        Assert.Equal(acceleration, Named("Updraught").Get<AreaEffector>().Acceleration);
+    }
+
     [FreshFact]
     public void AnAlienShootsOnceForEachHitPointAndTheLastShotBurstsIt()
     {
