@@ -109,6 +109,7 @@ public static class Audio
     {
         if (!Groups.TryGetValue(name, out SoundGroup? group))
         {
+            Log.Error($"There is no sound group '{name}'.");
             Groups[name] = group = new SoundGroup();
         }
 

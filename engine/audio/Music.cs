@@ -7,6 +7,9 @@ public static class Music
 
     static readonly List<(Track Track, Fader Fader)> tracks = [];
 
+    /// <summary>A playlist started from its beginning.</summary>
+    public static event Action<string> Started = _ => { };
+
     /// <summary>The playlist that is on, paused or not.</summary>
     public static string? Current { get; private set; }
 
@@ -25,6 +28,7 @@ public static class Music
         Stop();
         Current = playlist;
         tracks.Add((Track.Play($"audio/music/{playlist}.ogg", loop: true, IsPaused ? 0 : Volume), new Fader()));
+        Started(playlist);
     }
 
     public static void Stop()

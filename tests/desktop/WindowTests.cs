@@ -47,6 +47,76 @@ public sealed class WindowTests : EngineTest
     }
 
     [FreshFact]
+    public void LevelOneIsHeardWithItsMusicJumpAndStarAndFallsSilentWhenPausedOrLeft()
+    {
+        var marks = new Dictionary<string, long>();
+        Audio.Played += (group, _) => marks.TryAdd(group, Recorded());
+        RunWindow(DeviceKind.Desktop, Script());
+
+        float[] sound = [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(SoundFile))];
+        Assert.InRange(sound.Max(MathF.Abs), 0.05f, 0.98f);
+        Assert.InRange(Loudness(marks["music"], 1), 0.01f, 0.2f);
+        Assert.True(Loudness(marks["quiet"], 0.5f) < 0.001f, "Without music level 1 should be still before the jump.");
+        Assert.All(new[] { "pl_jump", "star" }, group => Assert.True(Loudness(marks[group], 0.25f) > 0.01f, $"{group} is not heard."));
+        Assert.All(new[] { "paused", "unfocused" }, still => Assert.True(Loudness(marks[still], 1) < 0.0001f, $"Sound is heard while {still}."));
+        Assert.True(Loudness(marks["resumed"], 1) > 0.01f, "The music did not come back after the pause.");
+
+        // From a little after the mark, as the device lags the game by a block or two.
+        float Loudness(long mark, float seconds)
+        {
+            int from = (int)(mark / sizeof(float)) + 2 * Mixer.Rate / 10;
+            int length = Math.Min((int)(seconds * 2 * Mixer.Rate), sound.Length - from);
+            return MathF.Sqrt(sound.AsSpan(from, length).ToArray().Average(sample => sample * sample));
+        }
+
+        IEnumerable<Func<bool>> Script()
+        {
+            GameManager.StartAtLevel(1);
+            yield return () => IsPlaying && Music.Current == "Volume1";
+            yield return () => Ball.BodyCollision.landed && Ball.Body.Velocity.Length() < 0.1f;
+            marks["music"] = Recorded();
+            yield return After(1.5f);
+            AudioManager.MusicEnabled = false;
+            yield return After(0.3f);
+            marks["quiet"] = Recorded();
+            yield return After(0.8f);
+            screen.Do("key --delay 0 space");
+            yield return () => marks.ContainsKey("pl_jump");
+            yield return After(0.5f);
+            screen.Do("keydown Right");
+            yield return () => marks.ContainsKey("star");
+            screen.Do("keyup Right");
+            yield return After(0.5f);
+
+            AudioManager.MusicEnabled = true;
+            screen.Do("key Escape");
+            yield return () => PauseManager.IsPaused;
+            yield return After(0.3f);
+            marks["paused"] = Recorded();
+            yield return After(1.3f);
+            screen.Do("key Return");
+            yield return () => !PauseManager.IsPaused;
+            yield return After(0.3f);
+            marks["resumed"] = Recorded();
+            yield return After(1.3f);
+
+            screen.Do("search --name ^Kobbler$ windowunmap --sync");
+            yield return () => !Runtime.HasFocus;
+            yield return After(0.3f);
+            marks["unfocused"] = Recorded();
+            yield return After(1.3f);
+        }
+
+        long Recorded() => File.Exists(SoundFile) ? new FileInfo(SoundFile).Length : 0;
+    }
+
+    static Func<bool> After(float seconds)
+    {
+        double until = double.NaN;
+        return () => (until = double.IsNaN(until) ? Clock.RealTime + seconds : until) <= Clock.RealTime;
+    }
+
+    [FreshFact]
     public void LevelOneIsPlayedFromItsStartToItsExitWithTheKeys()
     {
         (bool passed, int deaths) = (false, 0);

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text.RegularExpressions;
+
 namespace Kobbler.Tests;
 
 public class AudioTests : EngineTest
@@ -86,6 +89,25 @@ public class AudioTests : EngineTest
         Chance.Seed(5);
         Audio.Play("pl_jump");
         Assert.Equal(expected, Chance.Value);
+    }
+
+    [FreshFact]
+    public void EveryNamedGroupHasARecordingOfItsOwn()
+    {
+        Dictionary<string, SoundGroup> groups = Node.Load("audio/groups.yaml").As<Dictionary<string, SoundGroup>>();
+        string[] scenes = [.. new[] { "prefabs", "levels" }.SelectMany(folder => Assets.List(folder, "*.yaml")).Select(Assets.ReadText)];
+        string[] named = [.. scenes.SelectMany(text => Regex.Matches(text, @"soundName: *(\w+)")).Select(match => match.Groups[1].Value).Distinct()];
+        Assert.All(named, name => Assert.True(groups.ContainsKey(name), $"The scenes name {name}, which is no sound group."));
+
+        Dictionary<string, string[]> recordings = groups.Keys.ToDictionary(name => name, name => SoundGroup.Files(name).ToArray());
+        Assert.All(recordings, group => Assert.True(group.Value.Length > 0, $"The sound group {group.Key} has no recording."));
+        string[] files = [.. recordings.Values.SelectMany(paths => paths)];
+        Assert.Equal(files.Length, files.Select(path => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Path.Combine(Assets.Root, path))))).Distinct().Count());
+        Assert.Equal(files.Length, Assets.List("audio/sounds", "*.ogg").Count());
+
+        // Code names groups in its own words; a name that is not one is an error the moment it is played.
+        Audio.Play("pl_jmup");
+        ExpectError("There is no sound group 'pl_jmup'.");
     }
 
     static bool IsAudible()

@@ -14,6 +14,7 @@ public sealed class FlowTests : GameTest
     const string ShortFilm = "shots: [{ length: 3, objects: [{ art: world/letter }] }]";
 
     readonly List<string> heard = [];
+    readonly List<string> music = [];
 
     public FlowTests()
     {
@@ -22,6 +23,7 @@ public sealed class FlowTests : GameTest
         GameManager.LevelPassed += () => heard.Add("passed");
         GameManager.LevelLosed += () => heard.Add("lost");
         GameManager.LevelExited += () => heard.Add(LevelExit.CurrentReason.ToString());
+        Music.Started += music.Add;
     }
 
     static HostOptions WithFilms => new() { FindFilm = name => Film.From(Node.Parse(ShortFilm, $"{name}.yaml")) };
@@ -81,6 +83,7 @@ public sealed class FlowTests : GameTest
         Assert.Equal("LevelDelay", GameManager.ActiveState);
         UntilNextAttempt();
         Assert.Equal(["started 1", "passed", "Pass", "started 2"], heard);
+        Assert.Equal(["Menu", "Volume1"], music);
         Assert.Equal((0, 0, 2), (CheckpointIndex.Current, GameScore.TakenScore, Scenes.Loaded.Count));
     }
 
@@ -103,6 +106,7 @@ public sealed class FlowTests : GameTest
         UntilNextAttempt();
         Assert.Equal((0, 0, 0, 0f), (CheckpointIndex.Current, GameScore.TakenScore, TakenObjects.LevelStars, LevelTimer.TimerF2));
         Assert.Equal(["started 3", "lost", "Lose", "started 3", "Restart", "started 3"], heard);
+        Assert.Equal(["Menu", "Volume1"], music);
         Assert.False(PauseManager.IsPaused || Music.IsPaused);
     }
 
