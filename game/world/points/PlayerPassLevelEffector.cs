@@ -3,6 +3,13 @@ namespace Kobbler.Game;
 /// <summary>The ordinary way out of a level.</summary>
 public sealed class PlayerPassLevelEffector : Component
 {
+    public const float PassFitVelocity = 15, MinPassFitTime = 0.5f, MaxPassFitTime = 1;
+
+    /// <summary>Where and how fast a second ball would be drawn to the first at the exit. With one ball they stay unset.</summary>
+    public static Vector2 PassFitPosition { get; private set; }
+
+    public static float PassFitTime { get; private set; }
+
     [Authored] Clip? passClip;
     [Authored] Prefab? puff;
 
