@@ -57,7 +57,7 @@ public sealed class WindowTests : EngineTest
         Assert.InRange(sound.Max(MathF.Abs), 0.05f, 0.98f);
         Assert.InRange(Loudness(marks["music"], 1), 0.01f, 0.2f);
         Assert.True(Loudness(marks["quiet"], 0.5f) < 0.001f, "Without music level 1 should be still before the jump.");
-        Assert.All(new[] { "pl_jump", "star" }, group => Assert.True(Loudness(marks[group], 0.25f) > 0.01f, $"{group} is not heard."));
+        Assert.All(new[] { "pl_jump", "star" }, group => Assert.True(Peak(marks[group], 0.5f) > 0.01f, $"{group} is not heard."));
         Assert.All(new[] { "paused", "unfocused" }, still => Assert.True(Loudness(marks[still], 1) < 0.0001f, $"Sound is heard while {still}."));
         Assert.True(Loudness(marks["resumed"], 1) > 0.01f, "The music did not come back after the pause.");
 
@@ -67,6 +67,27 @@ public sealed class WindowTests : EngineTest
             int from = (int)(mark / sizeof(float)) + 2 * Mixer.Rate / 10;
             int length = Math.Min((int)(seconds * 2 * Mixer.Rate), sound.Length - from);
             return MathF.Sqrt(sound.AsSpan(from, length).ToArray().Average(sample => sample * sample));
+        }
+
+        // The loudest twentieth of a second from the mark on: a short sound is found however far the device lags.
+        float Peak(long mark, float seconds)
+        {
+            int from = (int)(mark / sizeof(float));
+            int window = 2 * Mixer.Rate / 20;
+            int end = Math.Min(from + (int)(seconds * 2 * Mixer.Rate), sound.Length) - window;
+            float loudest = 0;
+            for (int at = from; at <= end; at += window / 2)
+            {
+                float sum = 0;
+                foreach (float sample in sound.AsSpan(at, window))
+                {
+                    sum += sample * sample;
+                }
+
+                loudest = MathF.Max(loudest, MathF.Sqrt(sum / window));
+            }
+
+            return loudest;
         }
 
         IEnumerable<Func<bool>> Script()
