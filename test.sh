@@ -35,5 +35,15 @@ fi
 
 passed=$((passed + $(count passed)))
 failed=$((failed + broken))
+
+# A whole run also tries the game as it is handed out, and counts that as one test.
+if [ "$(uname)" = Linux ] && [ $# = 0 ]; then
+  if tools/try-published.sh; then
+    passed=$((passed + 1))
+  else
+    failed=$((failed + 1))
+  fi
+fi
+
 echo "$passed passed, $failed failed"
 [ "$failed" = 0 ]
