@@ -95,11 +95,17 @@ public sealed class TimeMode : Component
         _ => 0,
     };
 
+    /// <summary>Puts the run under the gold time, so that it holds gold again whatever it had lost.</summary>
     public static void SetTimeModeLevelTimerForDebugPass()
     {
         if (IsActive)
         {
             LevelTimer = LeaderboardTimeAttack.GetLevelTimeForDebugPass(LevelIndex.Current);
+            if (timeMedal != MedalShelf.Gold)
+            {
+                timeMedal = MedalShelf.Gold;
+                TimeMedalUpdated(timeMedal);
+            }
         }
     }
 

@@ -193,6 +193,23 @@ public class SawmillTests : CourseTest
     }
 
     [FreshFact]
+    public void TheDeckPlacesItsSawsAndItsNinjasFromWhereItStands()
+    {
+        StartLevel(30);
+        Named("Director").Active = false;
+        Ball.Body.Simulated = false;
+        Entity arena = Named("Arena");
+        arena.Position = new Vector2(3, 1);
+        arena.Get<Level30BladeWaves>().SpawnBladeWave(-1, isDouble: false);
+        arena.Get<Level30SlaveWaves>().SpawnSlaveWave();
+
+        Entity blade = arena.Children.Single(child => child.Name == "Blade");
+        Entity ninja = arena.Children.Single(child => child.Name == "NinjaBox");
+        Assert.Equal(new Vector2(-2.4f, -1.5f), blade.LocalPosition);
+        Assert.Equal(new Vector2(Ball.Entity.Position.X, 5.6f), ninja.Position);
+    }
+
+    [FreshFact]
     public void TheViewOfTheSawDeckNeverLeavesItsBounds()
     {
         StartLevel(30);

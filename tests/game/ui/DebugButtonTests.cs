@@ -30,4 +30,18 @@ public class DebugButtonTests : MenuTest
         DeveloperMode.Switch();
         Assert.False(Named("TempButtons").Active);
     }
+
+    [FreshFact]
+    public void ADebugPassInTimeAttackEarnsGoldAfterTheMedalHasDropped()
+    {
+        StartFixture(HudTests.Course, timeMode: true);
+        Input.Feed(Control.Left, true);
+        Until(() => TimeMode.GetTimerProgress() > 1.25f, 30);
+        Assert.Equal(2, TimeMedalsManager.CurrentLevelTimeMedalReceived);
+
+        PassLevelTempButtonClick.ClickAction();
+        Seconds(0.1f);
+        Assert.Equal(3, TimeMedalsManager.GetLevelTimeMedal(1));
+        Assert.Equal(TimeMode.AverageLevelTime(1) - 0.01f, SavedValues.GetLevelTime(1), 0.001f);
+    }
 }

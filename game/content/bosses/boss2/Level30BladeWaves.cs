@@ -57,7 +57,7 @@ public sealed class Level30BladeWaves : Component
         }
 
         Prefab prefab = side < 0 ? blade1Prefab : blade2Prefab;
-        waveBlades.Add(prefab.Spawn(prefab.At, Entity, blade => blade.Name = "Blade"));
+        waveBlades.Add(prefab.Spawn(Entity.ToWorld(prefab.At), Entity, blade => blade.Name = "Blade"));
         bladeCount++;
     }
 

@@ -19,7 +19,7 @@ public sealed class Level30SlaveWaves : Component
     {
         slaveWaveIndex++;
         PlayerBall? ball = PlayerBalls.AlivePlayerBall(dropPlayerId) ?? PlayerBalls.AnotherAlivePlayerBall(dropPlayerId);
-        var place = new Vector2(ball?.Entity.Position.X ?? ArenaMiddle, slavePrefab.At.Y);
+        var place = new Vector2(ball?.Entity.Position.X ?? ArenaMiddle, Entity.ToWorld(slavePrefab.At).Y);
         slaveObject = slavePrefab.Spawn(place, Entity, slave => slave.Name = "NinjaBox");
         dropPlayerId = dropPlayerId == 1 ? 2 : 1;
     }
