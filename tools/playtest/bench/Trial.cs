@@ -45,6 +45,9 @@ sealed class Trial : IDisposable
         Audio.Played += (group, _) => (heard.Add(group) ? firstHeard : null)?.Add(group);
     }
 
+    /// <summary>Names what the main thread allocates in steady play, when set before <see cref="Play"/>.</summary>
+    public Sampler? Sampler { get; init; }
+
     readonly record struct Frame(double Milliseconds, long Own, bool Collected, string? Firsts);
 
     /// <summary>Loads the level, dies once, then plays its time route for at most that many seconds.</summary>
@@ -79,6 +82,8 @@ sealed class Trial : IDisposable
         {
             output.WriteLine(Invariant($"hitch {hitch.Milliseconds:0} ms{(hitch.Collected ? ", a collection" : "")}{hitch.Firsts}"));
         }
+
+        Sampler?.Print(output);
     }
 
     /// <summary>Loads the levels in turn, again and again, and says how much more memory the last load left than the first round.</summary>
@@ -167,6 +172,10 @@ sealed class Trial : IDisposable
     void Tick(float seconds)
     {
         bool counted = playing && GameManager.IsActiveGameplay;
+        if (Sampler is not null)
+        {
+            Sampler.On = counted && frames.Count > SettlingFrames;
+        }
         int collections = GC.CollectionCount(0);
         long rasters = Rasters.Bytes;
         firstHeard.Clear();

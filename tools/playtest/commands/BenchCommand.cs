@@ -12,14 +12,15 @@ sealed class BenchCommand : Command
     readonly Option<int> seconds = Inputs.Number("--seconds", "Play no more of each time route than this", usual: 600, least: 1);
     readonly Option<int> loads = Inputs.Number("--loads", "Level loads in the test of growth", usual: 200, least: 1);
     readonly Option<bool> noLaunch = new("--no-launch") { Description = "Skip publishing, and the figures of the published game" };
-    readonly Option<string?> trial = new("--trial") { Hidden = true };
-    readonly Option<(int Width, int Height)?> size = new("--size") { Hidden = true, CustomParser = ParseSize };
+    readonly Option<bool> sample = new("--sample") { Description = "Also name what a frame allocates in steady play, with --trial play" };
+    readonly Option<string?> trial = new("--trial") { Description = "Make one measurement here: play or loads, and print its figures", HelpName = "KIND" };
+    readonly Option<(int Width, int Height)?> size = new("--size") { Description = "The window of a trial; without, no display", HelpName = "WxH", CustomParser = ParseSize };
 
     public BenchCommand()
         : base("bench", "Time frames, simulation, loads and launch, and weigh memory and allocation, in a window on a virtual screen")
     {
         Add(levels);
-        Array.ForEach<Option>([runs, seconds, loads, noLaunch, trial, size], Add);
+        Array.ForEach<Option>([runs, seconds, loads, noLaunch, sample, trial, size], Add);
         SetAction(Run);
     }
 
@@ -32,7 +33,8 @@ sealed class BenchCommand : Command
         switch (given.GetValue(trial))
         {
             case "play":
-                using (var playing = new Trial(given.GetValue(size)))
+                using (var sampler = given.GetValue(sample) ? new Sampler() : null)
+                using (var playing = new Trial(given.GetValue(size)) { Sampler = sampler })
                 {
                     playing.Play(chosen[0], given.GetValue(seconds), Console.Out);
                 }
