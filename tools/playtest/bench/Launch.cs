@@ -14,6 +14,8 @@ static class Launch
         string app = Path.Combine(folder, "app");
         Run("dotnet", "publish", Path.Combine(root, "desktop"), "--configuration", "Release", "--runtime", "linux-x64", "--self-contained",
             "-p:PublishReadyToRun=true", "--output", app, "--artifacts-path", Path.Combine(folder, "artifacts"), "--verbosity", "quiet");
+        // The build carries no content; the game finds it in or above its folder.
+        Directory.CreateSymbolicLink(Path.Combine(folder, "assets"), Path.Combine(root, "assets"));
         return Path.Combine(app, "Kobbler");
     }
 
@@ -22,8 +24,14 @@ static class Launch
     {
         long start = Stopwatch.GetTimestamp();
         using Process game = Start(program, dataFolder, "--first-frame-only");
-        while (game.StandardOutput.ReadLine() is string line && line != "first frame")
+        string? line;
+        while ((line = game.StandardOutput.ReadLine()) is not (null or "first frame"))
         {
+        }
+
+        if (line is null)
+        {
+            throw new PlaytestException("The published game ended before it drew a frame.");
         }
 
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;

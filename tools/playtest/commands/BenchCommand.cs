@@ -86,9 +86,17 @@ sealed class BenchCommand : Command
             }
         }
 
-        if (!given.GetValue(noLaunch))
+        try
         {
-            MeasureLaunch(bench, given.GetValue(runs));
+            if (!given.GetValue(noLaunch))
+            {
+                MeasureLaunch(bench, given.GetValue(runs));
+            }
+        }
+        catch (Exception failure) when (failure is PlaytestException or IOException)
+        {
+            // What was measured before is still worth printing.
+            Console.WriteLine($"The launch was not measured: {failure.Message}");
         }
 
         bench.Print(chosen, Console.Out);
