@@ -48,7 +48,7 @@ sealed class Figures(int runs)
 
     public void Print(int[] levels, TextWriter output)
     {
-        const int FigureWidth = 38, TargetWidth = 14, Column = 11;
+        const int FigureWidth = 44, TargetWidth = 15, Column = 11;
         output.WriteLine();
         output.WriteLine($"Medians of {runs} runs; ! marks a figure that misses its target.");
         output.WriteLine("figure".PadRight(FigureWidth) + "target".PadRight(TargetWidth) + string.Concat(levels.Select(n => $"level {n}".PadLeft(Column))));
