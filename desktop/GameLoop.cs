@@ -35,6 +35,11 @@ sealed unsafe class GameLoop(Window window, Options options)
                 {
                     Renderer.Draw(window.BeginFrame());
                     window.Present();
+                    if (options.FirstFrameOnly)
+                    {
+                        Console.WriteLine("first frame");
+                        Runtime.Quit();
+                    }
                 }
             }
         }

@@ -7,6 +7,9 @@ namespace Kobbler.Desktop;
 /// <summary>What the command line asks for.</summary>
 sealed record Options(string DataFolder, SKSizeI? Size, bool FullScreen, GameVersion.BuildVersionType Variant, DeviceKind Device)
 {
+    /// <summary>Say so on the standard output once the first frame is shown, and leave: for timing the launch.</summary>
+    public bool FirstFrameOnly { get; init; }
+
     const int LargestSide = 16384;
 
     public static SKSizeI SmallestSize { get; } = new(320, 180);
@@ -27,14 +30,16 @@ sealed record Options(string DataFolder, SKSizeI? Size, bool FullScreen, GameVer
         variant.HelpName = "NAME";
         variant.Description += $": {string.Join(", ", Enum.GetNames<GameVersion.BuildVersionType>())}";
         device.HelpName = "desktop|handheld|tv";
+        var firstFrameOnly = new Option<bool>("--first-frame-only") { Hidden = true };
 
-        var command = new RootCommand("Kobbler, a physics platform game") { dataFolder, size, fullScreen, variant, device };
+        var command = new RootCommand("Kobbler, a physics platform game") { dataFolder, size, fullScreen, variant, device, firstFrameOnly };
         command.SetAction(given => run(new Options(
             given.GetRequiredValue(dataFolder),
             given.GetValue(size),
             given.GetValue(fullScreen),
             given.GetValue(variant),
-            given.GetValue(device))));
+            given.GetValue(device))
+        { FirstFrameOnly = given.GetValue(firstFrameOnly) }));
         return command.Parse(args).Invoke();
     }
 

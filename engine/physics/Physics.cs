@@ -22,6 +22,9 @@ public static class Physics
 
     static World? world;
     static Native.Dynamics.Body? ground;
+
+    /// <summary>What the physics library has allocated on the main thread in all its steps, to tell its garbage from ours.</summary>
+    public static long LibraryAllocatedBytes { get; private set; }
     static bool isInvalid;
 
     static Physics()
@@ -72,7 +75,9 @@ public static class Physics
 
         // A step too short to solve still finds its contacts, for those who expect to hear of them in every step.
         World.Gravity = Gravity.ToNative();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         World.Step(seconds < ShortestStep ? 0 : seconds, ref iterations);
+        LibraryAllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         foreach (Body body in bodies)
         {
             body.AfterStep();

@@ -15,20 +15,24 @@ sealed class Rig
     bool loaded;
 
     /// <summary>Boots the game on an engine that has been started.</summary>
-    public Rig(Level level, HostOptions? options = null)
+    /// <param name="collectGarbage">Collect at the start of each level, as the game does, rather than leave it to chance.</param>
+    public Rig(Level level, HostOptions? options = null, bool collectGarbage = false)
     {
         this.level = level;
         Log.Written += (severity, line) => (severity == Log.Level.Error && journal is null ? errors : null)?.Add(line);
         PlayerBall.PlayerBallAdded += ball => Ball.Player = ball;
         Journal.Listen(() => journal);
-        MainScene.Boot((options ?? new HostOptions()) with { LoadLevel = Load, CollectGarbage = () => { } });
+        MainScene.Boot((options ?? new HostOptions()) with { LoadLevel = Load, CollectGarbage = collectGarbage ? GC.Collect : () => { } });
     }
 
     /// <summary>Boots the game to play on from the first level to whichever the flow brings next.</summary>
-    public Rig(Func<int, Level> levels, int first, HostOptions? options = null)
-        : this(levels(first), options) => this.levels = levels;
+    public Rig(Func<int, Level> levels, int first, HostOptions? options = null, bool collectGarbage = false)
+        : this(levels(first), options, collectGarbage) => this.levels = levels;
 
     public Level Level => level;
+
+    /// <summary>Runs a frame of the given seconds. A benchmark puts itself here to time the frame and draw it.</summary>
+    public Action<float> Tick { get; set; } = Runtime.Tick;
 
     float FrameSeconds => 1f / plan.FrameRate;
 
@@ -49,10 +53,16 @@ sealed class Rig
             return before;
         }
 
+        Die();
+        return Follow(onward, () => false);
+    }
+
+    /// <summary>Kills the ball, and returns once the level has been loaded again and the game is in play.</summary>
+    public void Die()
+    {
         loaded = false;
         Ball.Player!.ManuallyKill();
         AwaitLevel();
-        return Follow(onward, () => false);
     }
 
     /// <summary>Starts the level afresh, as a player who has nothing saved, and returns before its first step.</summary>
@@ -105,7 +115,7 @@ sealed class Rig
         Hands.LetGo();
         for (int frame = 0; !loaded || !GameManager.IsActiveGameplay; frame++)
         {
-            Runtime.Tick(loaded || GameManager.IsActiveState("LoadLevel") ? FrameSeconds : Clock.LongestFrame);
+            Tick(loaded || GameManager.IsActiveState("LoadLevel") ? FrameSeconds : Clock.LongestFrame);
             if (errors.Count > 0 || frame > 1000)
             {
                 throw new PlaytestException(errors.FirstOrDefault() ?? $"The flow is stuck in {GameManager.ActiveState}.");
@@ -131,7 +141,7 @@ sealed class Rig
                 }
 
                 hands.Hold(keys.Current, FrameSeconds);
-                Runtime.Tick(FrameSeconds);
+                Tick(FrameSeconds);
                 record.EndFrame();
             }
         }

@@ -1,0 +1,212 @@
+using System.Diagnostics;
+using System.Globalization;
+using Kobbler.Desktop;
+using SkiaSharp;
+
+namespace Kobbler.Playtest;
+
+/// <summary>
+/// One measurement, made in a process of its own so that nothing learned by the last one helps it: plays a level by its time
+/// route, in a window or with none, and writes its figures a line each, <c>name value</c>, for the bench to gather.
+/// </summary>
+sealed class Trial : IDisposable
+{
+    // Frames from the start of play before it counts as steady: what is first drawn, heard or said is rasterised or read then.
+    const int SettlingFrames = 120;
+    const double Hitch = 16;
+
+    readonly Window? window;
+    readonly SoundDevice? sound;
+    readonly List<Frame> frames = [];
+    readonly List<double> loads = [];
+    readonly HashSet<string> heard = [];
+    readonly List<string> firstHeard = [];
+    long? loadStarted;
+    bool playing;
+
+    /// <summary>With no size, nothing is drawn, and the simulation has one core.</summary>
+    public Trial((int Width, int Height)? size)
+    {
+        if (size is var (width, height))
+        {
+            window = new Window(new SKSizeI(width, height), fullScreen: false);
+            Screen.Resize(window.Pixels.Width, window.Pixels.Height);
+            sound = new SoundDevice();
+        }
+        else
+        {
+            Screen.Resize(1280, 720);
+            if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows())
+            {
+                Process.GetCurrentProcess().ProcessorAffinity = 1 << (Environment.ProcessorCount - 1);
+            }
+        }
+
+        Audio.Played += (group, _) => (heard.Add(group) ? firstHeard : null)?.Add(group);
+    }
+
+    /// <summary>Names what the main thread allocates in steady play, when set before <see cref="Play"/>.</summary>
+    public Sampler? Sampler { get; init; }
+
+    readonly record struct Frame(double Milliseconds, long Own, bool Collected, string? Firsts);
+
+    /// <summary>Loads the level, dies once, then plays its time route for at most that many seconds.</summary>
+    public void Play(int number, float seconds, TextWriter output)
+    {
+        Level level = Timed(Level.FromAssets(number));
+        var rig = new Rig(level, collectGarbage: true) { Tick = Tick };
+        var plan = new Plan(level.Routes.Time) { TimeAttack = true };
+        rig.Start(plan);
+        AwaitBall(rig);
+        rig.Die();
+        Journal journal = rig.Play(plan with { Watch = record => (playing = true) && record.Time < seconds });
+        playing = false;
+        if (journal.Foul is not null || (journal.Stuck ?? journal.Death) is not null)
+        {
+            Console.Error.WriteLine($"Level {number}: {journal.Outcome}");
+        }
+
+        Write(output, "load", loads[0]);
+        Write(output, "reload", loads[1]);
+        Frame[] steady = [.. frames.Skip(SettlingFrames)];
+        double[] times = [.. frames.Select(frame => frame.Milliseconds).Order()];
+        Write(output, "frame", Median(times));
+        Write(output, "frame99", Percentile(times, 0.99));
+        Write(output, "frames", times.Length);
+        Write(output, "own", steady.Length == 0 ? 0 : steady.Average(frame => frame.Own));
+        Write(output, "speed", frames.Count / 60.0 / (times.Sum() / 1000));
+        Write(output, "peak", MemoryLine("VmHWM"));
+        Frame[] hitches = [.. frames.Where(frame => frame.Milliseconds > Math.Max(Hitch, 3 * Median(times))).OrderByDescending(frame => frame.Milliseconds)];
+        Write(output, "hitches", hitches.Length);
+        foreach (Frame hitch in hitches.Take(3))
+        {
+            output.WriteLine(Invariant($"hitch {hitch.Milliseconds:0} ms{(hitch.Collected ? ", a collection" : "")}{hitch.Firsts}"));
+        }
+
+        Sampler?.Print(output);
+    }
+
+    /// <summary>Loads the levels in turn, again and again, and says how much more memory the last load left than the first round.</summary>
+    public void Load(int[] numbers, int count, TextWriter output)
+    {
+        var rig = new Rig(number => Timed(Level.FromAssets(number)), numbers[0], collectGarbage: true) { Tick = Tick };
+        (long Managed, long Resident) first = default;
+        for (int i = 0; i < count; i++)
+        {
+            LevelIndex.Current = numbers[i % numbers.Length];
+            rig.Start(new Plan(Route: null));
+            for (int frame = 0; frame < 3; frame++)
+            {
+                rig.Tick(1 / 60f);
+            }
+
+            if (i < numbers.Length)
+            {
+                Body[] bodies = [.. Scenes.Top.Root.AllInChildren<Body>()];
+                output.WriteLine(Invariant($"census {rig.Level.Number} {bodies.Count(body => body.Type != BodyType.Static)} {bodies.Length}"));
+            }
+
+            if (i == Math.Min(numbers.Length, count) - 1)
+            {
+                first = Memory();
+            }
+        }
+
+        (long managed, long resident) = Memory();
+        Write(output, "growth", (resident - first.Resident) / 1048576.0);
+        Write(output, "managed", (managed - first.Managed) / 1048576.0);
+        Write(output, "loads", Median([.. loads.Order()]));
+    }
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        window?.Dispose();
+    }
+
+    static void Write(TextWriter output, string name, double value) => output.WriteLine(Invariant($"{name} {value:0.###}"));
+
+    static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+
+    static double Median(double[] sorted) => sorted.Length == 0 ? double.NaN : Percentile(sorted, 0.5);
+
+    static double Percentile(double[] sorted, double share) =>
+        sorted.Length == 0 ? double.NaN : sorted[(int)Math.Min(sorted.Length - 1, Math.Round(share * (sorted.Length - 1)))];
+
+    /// <summary>A figure from the kernel's account of this process, in MiB.</summary>
+    static double MemoryLine(string name) =>
+        File.ReadLines("/proc/self/status").Where(line => line.StartsWith(name + ":", StringComparison.Ordinal))
+            .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024)
+            .FirstOrDefault();
+
+    static (long Managed, long Resident) Memory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return (GC.GetTotalMemory(forceFullCollection: true), (long)(MemoryLine("VmRSS") * 1048576));
+    }
+
+    static void AwaitBall(Rig rig)
+    {
+        for (int frame = 0; Ball.Player is not { IsAliveState: true } && frame < 600; frame++)
+        {
+            rig.Tick(1 / 60f);
+        }
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            rig.Tick(1 / 60f);
+        }
+    }
+
+    Level Timed(Level level) => level with
+    {
+        Load = () =>
+        {
+            loadStarted = Stopwatch.GetTimestamp();
+            return level.Load();
+        },
+    };
+
+    void Tick(float seconds)
+    {
+        bool counted = playing && GameManager.IsActiveGameplay;
+        if (Sampler is not null)
+        {
+            Sampler.On = counted && frames.Count > SettlingFrames;
+        }
+        int collections = GC.CollectionCount(0);
+        long rasters = Rasters.Bytes;
+        firstHeard.Clear();
+        long start = Stopwatch.GetTimestamp();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long library = Physics.LibraryAllocatedBytes;
+        if (window is not null)
+        {
+            SDL.SDL3.SDL_PumpEvents();
+        }
+
+        Runtime.Tick(seconds);
+        if (window is not null)
+        {
+            Renderer.Draw(window.BeginFrame());
+            window.Present();
+        }
+
+        long own = GC.GetAllocatedBytesForCurrentThread() - allocated - (Physics.LibraryAllocatedBytes - library);
+        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (loadStarted is long began && GameManager.IsActiveGameplay)
+        {
+            loads.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            loadStarted = null;
+        }
+
+        if (counted)
+        {
+            string firsts = (firstHeard.Count > 0 ? $", first sound {string.Join(", ", firstHeard)}" : "")
+                + (Rasters.Bytes > rasters ? $", {(Rasters.Bytes - rasters) >> 10} KiB of new pictures" : "");
+            frames.Add(new Frame(milliseconds, own, GC.CollectionCount(0) != collections, firsts));
+        }
+    }
+}

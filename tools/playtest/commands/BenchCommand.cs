@@ -1,0 +1,156 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Kobbler.Playtest;
+
+/// <summary>The verb that measures speed and memory against the figures that the game must meet.</summary>
+sealed class BenchCommand : Command
+{
+    readonly Argument<int[]> levels = new("LEVELS") { Description = "By default, the busiest of each volume: the most moving bodies" };
+    readonly Option<int> runs = Inputs.Number("--runs", "Runs of each, of which the median counts", usual: 5, least: 1);
+    readonly Option<int> seconds = Inputs.Number("--seconds", "Play no more of each time route than this", usual: 600, least: 1);
+    readonly Option<int> loads = Inputs.Number("--loads", "Level loads in the test of growth", usual: 200, least: 1);
+    readonly Option<bool> noLaunch = new("--no-launch") { Description = "Skip publishing, and the figures of the published game" };
+    readonly Option<bool> sample = new("--sample") { Description = "Also name what a frame allocates in steady play, with --trial play" };
+    readonly Option<string?> trial = new("--trial") { Description = "Make one measurement here: play or loads, and print its figures", HelpName = "KIND" };
+    readonly Option<(int Width, int Height)?> size = new("--size") { Description = "The window of a trial; without, no display", HelpName = "WxH", CustomParser = ParseSize };
+
+    public BenchCommand()
+        : base("bench", "Time frames, simulation, loads and launch, and weigh memory and allocation, in a window on a virtual screen")
+    {
+        Add(levels);
+        Array.ForEach<Option>([runs, seconds, loads, noLaunch, sample, trial, size], Add);
+        SetAction(Run);
+    }
+
+    static (int, int)? ParseSize(System.CommandLine.Parsing.ArgumentResult given) =>
+        given.Tokens[0].Value.Split('x').Select(Inputs.Whole).ToArray() is [int w, int h] ? (w, h) : null;
+
+    int Run(ParseResult given)
+    {
+        int[] chosen = given.GetValue(levels) ?? [];
+        switch (given.GetValue(trial))
+        {
+            case "play":
+                using (var sampler = given.GetValue(sample) ? new Sampler() : null)
+                using (var playing = new Trial(given.GetValue(size)) { Sampler = sampler })
+                {
+                    playing.Play(chosen[0], given.GetValue(seconds), Console.Out);
+                }
+
+                return 0;
+            case "loads":
+                using (var loading = new Trial(given.GetValue(size)))
+                {
+                    loading.Load(chosen, given.GetValue(loads), Console.Out);
+                }
+
+                return 0;
+        }
+
+        var bench = new Figures(given.GetValue(runs));
+        Console.WriteLine($"Load on the machine: {File.ReadAllText("/proc/loadavg").Split(' ')[0]} of {Environment.ProcessorCount} cores");
+        int[] existing = [.. Level.Existing];
+        Console.Error.WriteLine($"Loading levels {given.GetValue(loads)} times");
+        Dictionary<int, (int Moving, int All)> census = [];
+        foreach (string line in Child(["--trial", "loads", "--size", "1280x720", "--loads", $"{given.GetValue(loads)}", .. existing.Select(n => $"{n}")]))
+        {
+            if (line.Split(' ') is ["census", string number, string moving, string all])
+            {
+                census[int.Parse(number, CultureInfo.InvariantCulture)] = (int.Parse(moving, CultureInfo.InvariantCulture), int.Parse(all, CultureInfo.InvariantCulture));
+            }
+            else
+            {
+                bench.Note(0, line);
+            }
+        }
+
+        if (chosen.Length == 0)
+        {
+            chosen = [.. census.GroupBy(entry => (entry.Key - 1) / LevelIndex.LevelsInVolume)
+                .Select(volume => volume.MaxBy(entry => entry.Value).Key).Order()];
+            Console.WriteLine("Busiest of each volume, by moving bodies (then all bodies): "
+                + string.Join(", ", chosen.Select(n => $"{n} ({census[n].Moving}, {census[n].All})")));
+        }
+
+        for (int run = 1; run <= given.GetValue(runs); run++)
+        {
+            foreach (int level in chosen)
+            {
+                Console.Error.WriteLine($"Run {run}: level {level}");
+                string time = $"{given.GetValue(seconds)}";
+                Gather(bench, level, "", Child(["--trial", "play", "--size", "1280x720", "--seconds", time, $"{level}"]));
+                Gather(bench, level, "hd", Child(["--trial", "play", "--size", "1920x1080", "--seconds", time, $"{level}"]));
+                Gather(bench, level, "bare", Child(["--trial", "play", "--seconds", time, $"{level}"]));
+            }
+        }
+
+        try
+        {
+            if (!given.GetValue(noLaunch))
+            {
+                MeasureLaunch(bench, given.GetValue(runs));
+            }
+        }
+        catch (Exception failure) when (failure is PlaytestException or IOException)
+        {
+            // What was measured before is still worth printing.
+            Console.WriteLine($"The launch was not measured: {failure.Message}");
+        }
+
+        bench.Print(chosen, Console.Out);
+        return 0;
+    }
+
+    static void Gather(Figures bench, int level, string prefix, IEnumerable<string> lines)
+    {
+        foreach (string line in lines)
+        {
+            bench.Note(level, prefix + line);
+        }
+    }
+
+    static void MeasureLaunch(Figures bench, int runs)
+    {
+        string folder = Directory.CreateTempSubdirectory("kobbler-bench").FullName;
+        try
+        {
+            Console.Error.WriteLine("Publishing");
+            string program = Launch.Publish(folder);
+            string data = Path.Combine(folder, "data");
+
+            // The first start writes the settings and warms the disk's cache; it is not counted.
+            Launch.ToFirstFrame(program, data);
+            for (int run = 0; run < runs; run++)
+            {
+                bench.Note(0, Invariant($"launch {Launch.ToFirstFrame(program, data):0.###}"));
+            }
+
+            (double[] shown, double[] minimised) = Launch.Processor(program, data, runs);
+            Array.ForEach(shown, share => bench.Note(0, Invariant($"shown {share:0.###}")));
+            Array.ForEach(minimised, share => bench.Note(0, Invariant($"minimised {share:0.###}")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Runs a trial in a process of its own, and gives what it wrote.</summary>
+    static List<string> Child(string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", .. arguments]) { RedirectStandardOutput = true };
+        using var child = Process.Start(start)!;
+        List<string> lines = [];
+        while (child.StandardOutput.ReadLine() is string line)
+        {
+            lines.Add(line);
+        }
+
+        child.WaitForExit();
+        return child.ExitCode == 0 ? lines : throw new PlaytestException($"The trial '{string.Join(' ', arguments)}' failed.");
+    }
+}
