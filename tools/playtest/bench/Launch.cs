@@ -12,10 +12,8 @@ static class Launch
     {
         string root = Repository();
         string app = Path.Combine(folder, "app");
-        Run("dotnet", "publish", Path.Combine(root, "desktop"), "--configuration", "Release", "--runtime", "linux-x64", "--self-contained",
-            "-p:PublishReadyToRun=true", "--output", app, "--artifacts-path", Path.Combine(folder, "artifacts"), "--verbosity", "quiet");
-        // The build carries no content; the game finds it in or above its folder.
-        Directory.CreateSymbolicLink(Path.Combine(folder, "assets"), Path.Combine(root, "assets"));
+        Run("dotnet", "publish", Path.Combine(root, "desktop"), "--runtime", "linux-x64", "--output", app,
+            "--artifacts-path", Path.Combine(folder, "artifacts"), "--verbosity", "quiet");
         return Path.Combine(app, "Kobbler");
     }
 
