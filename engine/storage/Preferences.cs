@@ -49,8 +49,12 @@ public sealed class Preferences : IDisposable
         }
     }
 
-    /// <summary>Returns when every save so far has reached the disk or failed.</summary>
-    public void WaitForDisk() => writer?.WaitUntilIdle();
+    /// <summary>Returns when every save so far has reached the disk or failed; false if the last one failed.</summary>
+    public bool WaitForDisk()
+    {
+        writer?.WaitUntilIdle();
+        return writer?.Failed != true;
+    }
 
     /// <summary>Saves what is unsaved, a failed write included, and waits for the disk.</summary>
     public void Dispose()
