@@ -85,6 +85,7 @@ sealed class Kills(int seed, int times)
         }
 
         bool started = loaded.IsSet;
+        string? leftover = Directory.GetFiles(folder, "*.tmp").FirstOrDefault(file => !file.EndsWith($".{game.Id}.tmp", StringComparison.Ordinal));
         if (started)
         {
             Thread.Sleep(TimeSpan.FromSeconds(random.NextDouble() * LongestLife));
@@ -94,6 +95,7 @@ sealed class Kills(int seed, int times)
         game.WaitForExit();
         string? fault = !started ? $"the game did not start: {string.Join(" / ", complaints)}"
             : startedWith < lastSaved ? $"the game started with {startedWith} stars, though {lastSaved} were saved"
+            : leftover is not null ? $"the game started, and left {leftover} of an earlier run"
             : complaints.Count > 0 ? $"the game said: {string.Join(" / ", complaints)}"
             : null;
         return (newest, fault);
