@@ -61,7 +61,10 @@ public sealed class Preferences : IDisposable
     {
         WaitForDisk();
         Save();
-        WaitForDisk();
+        if (!WaitForDisk())
+        {
+            Log.Error("The last changes could not be saved; what was saved before them is kept.");
+        }
     }
 
     byte[] Encode()

@@ -118,8 +118,16 @@ public sealed class SavedProgressTests : GameTest
         SavedValues.Save();
         Assert.True(SavedValues.WaitForDisk());
         Assert.Contains("Saving works again.", Logged);
-        using var store = new Preferences(new EncryptedFile(folder["progress.dat"], Settings.Load().PassPhrase));
-        Assert.Equal((3, 3, 1), (store.Get("LevelMedal01", 0), store.Get("LevelMedal02", 0), store.Get("LevelMedal03", 0)));
+        Assert.Equal((3, 3, 1, 0), StoredMedals());
+
+        // Leaving while the disk refuses keeps the last save, and says what is lost.
+        disk.Refuses = true;
+        MedalsManager.SetLevelMedal(4, 2);
+        SavedValues.Close();
+        ExpectError("Saving failed");
+        ExpectError("The last changes could not be saved; what was saved before them is kept.");
+        Assert.Equal((3, 3, 1, 0), StoredMedals());
+        disk.Refuses = false;
     }
 
     [FreshTheory]
@@ -147,6 +155,13 @@ public sealed class SavedProgressTests : GameTest
         Assert.Equal(yaml.Contains("store:") ? "https://example.org/" : "", Host.Settings.Links.Store);
         Assert.Equal(3, MedalsManager.GetLevelMedal(1));
         Assert.DoesNotContain(Logged, line => line.Contains("unreadable"));
+    }
+
+    (int, int, int, int) StoredMedals()
+    {
+        using var store = new Preferences(new EncryptedFile(folder["progress.dat"], Settings.Load().PassPhrase));
+        int Medal(int level) => store.Get($"LevelMedal{level:d2}", 0);
+        return (Medal(1), Medal(2), Medal(3), Medal(4));
     }
 
     void SaveMedals(params (int Level, int Medal)[] medals)
