@@ -85,6 +85,46 @@ public sealed class Node
         return With(merged);
     }
 
+    /// <summary>Like <see cref="Merged"/>, one value at a time. A value whose map <paramref name="check"/> refuses by throwing
+    /// is left out, and handed to <paramref name="refused"/>.</summary>
+    public Node MergedWhere(Node over, Action<Node> check, Action<ContentException> refused)
+    {
+        Node merged = this;
+        foreach (Node single in over.Singles())
+        {
+            try
+            {
+                Node candidate = merged.Merged(single);
+                check(candidate);
+                merged = candidate;
+            }
+            catch (ContentException e)
+            {
+                refused(e);
+            }
+        }
+
+        return merged;
+    }
+
+    /// <summary>As much of a YAML file as can be read: where it breaks off or goes wrong, the lines before the mistake.</summary>
+    public static Node ParseWhatCan(string yaml, string file, Action<ContentException> mistake)
+    {
+        string[] lines = yaml.Split('\n');
+        for (int kept = lines.Length; ;)
+        {
+            try
+            {
+                return Parse(string.Join('\n', lines[..kept]), file);
+            }
+            catch (ContentException e)
+            {
+                mistake(e);
+                kept = Math.Clamp(e.Line - 1, 0, kept - 1);
+            }
+        }
+    }
+
     public ContentException Error(string problem) => new(File, Line, problem);
 
     internal Node With(string text) => new(File, Line, text);
@@ -92,6 +132,11 @@ public sealed class Node
     internal Node With(IEnumerable<Node> items) => new(File, Line, items.ToList());
 
     internal Node With(IEnumerable<KeyValuePair<string, Node>> entries) => new(File, Line, new OrderedDictionary<string, Node>(entries));
+
+    // Each value of a map, alone in the maps of its keys.
+    IEnumerable<Node> Singles() => Entries.SelectMany(entry => entry.Value is { IsMap: true, Entries.Count: > 0 }
+        ? entry.Value.Singles().Select(inner => With([new KeyValuePair<string, Node>(entry.Key, inner)]))
+        : [With([entry])]);
 
     static Node Read(IParser parser, string file, Dictionary<AnchorName, Node> anchors, int depth)
     {

@@ -1,8 +1,26 @@
+using System.Text.RegularExpressions;
+
 namespace Kobbler.Engine;
 
 /// <summary>Writes a file so that, whenever the power fails, it holds either all of the old bytes or all of the new.</summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
+    /// <summary>Deletes the temporary files of writes that ended with their process, from a folder that no other process writes to.</summary>
+    public static void RemoveLeftovers(string folder)
+    {
+        foreach (string file in Directory.EnumerateFiles(folder, "*.tmp").Where(file => Leftover().IsMatch(file)))
+        {
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"{file} is left over from an earlier run, and could not be deleted: {e.Message}");
+            }
+        }
+    }
+
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? backup = null, Disk? disk = null)
     {
         disk ??= Disk.Real;
@@ -25,4 +43,7 @@ public static class AtomicFile
             File.Delete(temporary);
         }
     }
+
+    [GeneratedRegex(@"\.[0-9]+\.tmp$")]
+    private static partial Regex Leftover();
 }

@@ -34,12 +34,22 @@ sealed class BackgroundWriter(EncryptedFile file)
             try
             {
                 file.Write(content);
+                if (failed)
+                {
+                    Log.Info("Saving works again.");
+                }
+
                 failed = false;
             }
             catch (Exception e)
             {
+                // A full or read-only disk fails every save alike; once is news.
+                if (!failed)
+                {
+                    Log.Error($"Saving failed, and is tried again at each save: {e.Message}");
+                }
+
                 failed = true;
-                Log.Error($"Saving failed, and is tried again at the next save: {e.Message}");
             }
         }
     }

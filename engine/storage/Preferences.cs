@@ -49,15 +49,22 @@ public sealed class Preferences : IDisposable
         }
     }
 
-    /// <summary>Returns when every save so far has reached the disk or failed.</summary>
-    public void WaitForDisk() => writer?.WaitUntilIdle();
+    /// <summary>Returns when every save so far has reached the disk or failed; false if the last one failed.</summary>
+    public bool WaitForDisk()
+    {
+        writer?.WaitUntilIdle();
+        return writer?.Failed != true;
+    }
 
     /// <summary>Saves what is unsaved, a failed write included, and waits for the disk.</summary>
     public void Dispose()
     {
         WaitForDisk();
         Save();
-        WaitForDisk();
+        if (!WaitForDisk())
+        {
+            Log.Error("The last changes could not be saved; what was saved before them is kept.");
+        }
     }
 
     byte[] Encode()

@@ -42,7 +42,7 @@ public sealed class StorageTests : EngineTest
             store.Set("Level", 3);
             store.Save();
             store.WaitForDisk();
-            ExpectError($"Saving failed, and is tried again at the next save: {step}");
+            ExpectError($"Saving failed, and is tried again at each save: {step}");
             Assert.Equal(step == "replaced" ? 3 : 2, StoredLevel());
 
             disk.FailingStep = null;

@@ -35,4 +35,11 @@ public class FuzzTests : EngineTest
             }
         }
     }
+
+    [FreshFact]
+    public void KillingTheGameWhileItSavesNeverLowersItsProgress()
+    {
+        Row row = new Kills(seed: 1, times: 20).Play();
+        Assert.True(row.Holds, row.Text);
+    }
 }

@@ -10,6 +10,7 @@ var root = new RootCommand("Examines Kobbler's levels with no display; see docs/
     new ShotCommand(),
     new FeelCommand(),
     new FuzzCommand(),
+    new KillCommand(),
     new BenchCommand(),
 };
 

@@ -6,6 +6,9 @@ public sealed record HostOptions
     /// <summary>Where the player's files live. With none, progress lasts only for the run and nothing is written.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>How saved progress reaches the data folder; a test may make any step of it fail.</summary>
+    public Disk Disk { get; init; } = Disk.Real;
+
     public GameVersion.BuildVersionType Variant { get; init; } = GameVersion.BuildVersionType.AndroidGooglePlay;
 
     public DeviceKind Device { get; init; } = DeviceKind.Desktop;

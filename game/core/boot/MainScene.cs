@@ -6,12 +6,18 @@ public static class MainScene
     static IDisposable? folderLock;
 
     /// <exception cref="FolderInUseException">Another copy of the game is using the data folder.</exception>
-    /// <exception cref="ContentException">A settings file has a mistake.</exception>
+    /// <exception cref="ContentException">The shipped settings have a mistake.</exception>
     public static void Boot(HostOptions options)
     {
         Host.Options = options;
         Host.Settings = options.Settings ?? Settings.Load();
         folderLock = options.DataFolder is { } folder ? FolderLock.Take(folder) : null;
+        if (folderLock != null)
+        {
+            // Saves that a crash cut short leave their temporary files.
+            AtomicFile.RemoveLeftovers(options.DataFolder!);
+        }
+
         SavedValues.Open();
         LocalServices.Install(options.DataFolder, Host.Settings.Services);
         Install();

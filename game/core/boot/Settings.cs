@@ -15,11 +15,31 @@ public sealed record Settings
 
     public ServiceSettings Services { get; set; } = new();
 
-    /// <summary>The shipped settings, with whatever the file of the same name in the data folder changes.</summary>
+    /// <summary>The shipped settings, with whatever the file of the same name in the data folder changes. What cannot be
+    /// read there, or is of the wrong kind, is left out with a line in the log: a slip in that file must not stop the game.</summary>
+    /// <exception cref="ContentException">The shipped settings have a mistake.</exception>
     public static Settings Load()
     {
-        Node settings = Node.Load(FileName);
+        Node shipped = Node.Load(FileName);
+        var settings = shipped.As<Settings>();
         string? own = Host.DataPath(FileName);
-        return (File.Exists(own) ? settings.Merged(Node.Parse(File.ReadAllText(own), own)) : settings).As<Settings>();
+        if (!File.Exists(own))
+        {
+            return settings;
+        }
+
+        try
+        {
+            Node changes = Node.ParseWhatCan(File.ReadAllText(own), own, mistake => Complain(mistake, "The lines from there on are not used."));
+            shipped.MergedWhere(changes, merged => settings = merged.As<Settings>(), refused => Complain(refused, "This setting is not used."));
+        }
+        catch (Exception e) when (e is ContentException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{own} is not used: {e.Message}");
+        }
+
+        return settings;
     }
+
+    static void Complain(ContentException mistake, string consequence) => Log.Error($"{mistake.Message.TrimEnd('.')}. {consequence}");
 }

@@ -116,7 +116,7 @@ public static partial class SavedValues
     {
         if (Host.DataPath("progress.dat") is { } path)
         {
-            Store = new Preferences(new EncryptedFile(path, Host.Settings.PassPhrase));
+            Store = new Preferences(new EncryptedFile(path, Host.Settings.PassPhrase, Host.Options.Disk));
         }
 
         ParseSavedValues();
@@ -125,6 +125,9 @@ public static partial class SavedValues
     public static void Close() => Store.Dispose();
 
     public static void Save() => Store.Save();
+
+    /// <summary>Returns when every save so far has reached the disk or failed; false if the last one failed.</summary>
+    public static bool WaitForDisk() => Store.WaitForDisk();
 
     public static int GetLevelMedal(int levelIndex) => Store.Get(MedalKey(levelIndex), 0);
 

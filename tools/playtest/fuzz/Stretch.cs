@@ -18,19 +18,29 @@ sealed class Stretch(int seed, float minutes)
 
     bool GoesOn => fault is null && !Runtime.QuitRequested;
 
-    /// <summary>Plays it in this process, whose game must not have booted.</summary>
+    /// <summary>Plays it in this process, whose game must not have booted, with a data folder of its own.</summary>
     public Row Play()
     {
         HostOptions options = Boot();
-        while (GoesOn && Clock.RealTime < minutes * 60)
+        try
         {
-            for (double end = Math.Min(Clock.RealTime + SecondsBetweenTripsHome, minutes * 60); GoesOn && Clock.RealTime < end;)
+            while (GoesOn && Clock.RealTime < minutes * 60)
             {
-                monkey.Act();
-                Tick(monkey.NextFrame());
+                for (double end = Math.Min(Clock.RealTime + SecondsBetweenTripsHome, minutes * 60); GoesOn && Clock.RealTime < end;)
+                {
+                    monkey.Act();
+                    Tick(monkey.NextFrame());
+                }
+
+                GoHome();
             }
 
-            GoHome();
+            Restart();
+        }
+        finally
+        {
+            MainScene.Shutdown();
+            Directory.Delete(options.DataFolder!, recursive: true);
         }
 
         string figures = $"{Clock.RealTime / 60:F1} min, {options.Variant} on {options.Device}, {seen.Count} states, "
@@ -48,6 +58,14 @@ sealed class Stretch(int seed, float minutes)
             [MedalsManager.GetLevelMedal(level), TimeMedalsManager.GetLevelTimeMedal(level), -SavedValues.GetLevelTime(level)]),
     ];
 
+    /// <summary>What the store holds, read straight from it.</summary>
+    static float[] StoredProgress() =>
+    [
+        SavedValues.OpenLevelIndex,
+        .. LevelIndex.All.SelectMany(level => (float[])
+            [SavedValues.GetLevelMedal(level), SavedValues.GetLevelTimeMedal(level), SavedValues.GetLevelTime(level)]),
+    ];
+
     HostOptions Boot()
     {
         var variants = Enum.GetValues<GameVersion.BuildVersionType>();
@@ -56,6 +74,7 @@ sealed class Stretch(int seed, float minutes)
         {
             Variant = variants[Math.Abs(seed % variants.Length)],
             Device = devices[Math.Abs(seed % devices.Length)],
+            DataFolder = Directory.CreateTempSubdirectory("kobbler-fuzz-").FullName,
             CollectGarbage = () => { },
             LoadLevel = LoadNearest,
         };
@@ -82,6 +101,18 @@ sealed class Stretch(int seed, float minutes)
         int number = Level.Existing.MinBy(existing => Math.Abs(existing - wanted));
         played.Add(number);
         return Level.FromAssets(number).Load();
+    }
+
+    /// <summary>Closes the store and opens it again, as the next start would; it must hold all that was played.</summary>
+    void Restart()
+    {
+        if (GoesOn)
+        {
+            float[] played = StoredProgress();
+            SavedValues.Close();
+            SavedValues.Open();
+            Fail(played.SequenceEqual(StoredProgress()) ? null : "a restart did not load what was saved");
+        }
     }
 
     /// <summary>Backs out as a patient player would; whatever the monkey has done, that must end in the main menu.</summary>
