@@ -44,12 +44,6 @@ public sealed class Camera : Component
     /// <summary>Where a point of the world is drawn, in pixels from the screen's top left.</summary>
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, ScreenMatrix(DrawnView));
 
-    public Vector2 ScreenToWorld(Vector2 pixel)
-    {
-        Matrix3x2.Invert(ScreenMatrix(DrawnView), out Matrix3x2 inverse);
-        return Vector2.Transform(pixel, inverse);
-    }
-
     internal Matrix3x2 ScreenMatrix(Rect view) =>
         Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
         * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit)

@@ -1,49 +1,34 @@
 namespace Kobbler.Game;
 
 /// <summary>A platform that slides out of its hiding place while a button is held.</summary>
-public sealed class HoldHidingPlatform : RailMechanism, IHoldMechanism
+public sealed class HoldHidingPlatform : HoldRailMechanism
 {
-    public float OpenRatio => Maths.Clamp01(sliderJoint.Translation / sliderJoint.UpperLimit);
-
-    public void TryOpen() => fsm.SendEvent("Open");
-
-    public void TryDelay() => fsm.SendEvent("Delay");
-
-    public void TryClose() => fsm.SendEvent("Close");
+    public override float OpenRatio => Maths.Clamp01(sliderJoint.Translation / sliderJoint.UpperLimit);
 
     protected override void OnCreate()
     {
         base.OnCreate();
         sliderJoint.MotorSpeed = 0;
         sliderJoint.UseMotor = true;
-        fsm.State("Close").Enter(Close).On("Open", "Opening");
-        fsm.State("Opening").Enter(Opening).Update(OpeningUpdate).On("OpenLimit", "Open").On("Delay");
-        fsm.State("Open").Enter(Open).On("Delay");
-        fsm.State("Delay").Enter(Delay).On("Open", "Opening").On("Close", "Closing");
-        fsm.State("Closing").Enter(Closing).Update(ClosingUpdate).On("CloseLimit", "Close").On("Open", "Opening");
     }
 
-    void Close()
+    protected override void Close()
     {
         Rest();
         body.Simulated = false;
     }
 
-    void Opening()
+    protected override void Opening()
     {
         body.Simulated = true;
         Slide(motorSpeed);
     }
 
-    void OpeningUpdate() => SendWhen(AtUpperLimit, "OpenLimit");
+    protected override void Open() => Rest();
 
-    void Open() => Rest();
+    protected override void Delay() => Rest();
 
-    void Delay() => Rest();
-
-    void Closing() => Slide(-motorSpeed);
-
-    void ClosingUpdate() => SendWhen(AtLowerLimit, "CloseLimit");
+    protected override void Closing() => Slide(-motorSpeed);
 
     void Slide(float speed)
     {

@@ -1,7 +1,7 @@
 namespace Kobbler.Game;
 
 /// <summary>The second analytics back end. It flushes its queue only once the consents have been checked.</summary>
-public static class EngineAnalyticsManager
+public sealed class EngineAnalyticsManager : AnalyticsBackEnd<EngineAnalyticsManager>, IAnalyticsBackEnd
 {
     const string HandledConsent = "pipl";
 
@@ -12,6 +12,10 @@ public static class EngineAnalyticsManager
     public static bool Initialized => Service.IsInitialized;
 
     static IEventRecorder Service => OnlineServices.Current.EventRecorder;
+
+    EngineAnalyticsManager()
+    {
+    }
 
     public static void Init() => Runtime.Launch(Initialize());
 
@@ -25,37 +29,6 @@ public static class EngineAnalyticsManager
             Service.ProvideOptInConsent(HandledConsent, false);
         }
     }
-
-    public static async Task WaitForInitializing()
-    {
-        while (Initializing)
-        {
-            await Wait.Frame;
-        }
-    }
-
-    public static void SendLevelStartedEvent(int levelIndex, string ageRank) =>
-        Send(AnalyticsEvent.LevelStarted(levelIndex, ageRank));
-
-    public static void SendTimeLevelStartedEvent(int levelIndex, string ageRank) =>
-        Send(AnalyticsEvent.TimeLevelStarted(levelIndex, ageRank));
-
-    public static void SendLevelCompletedEvent(
-        int levelIndex, bool completedWithSkip, bool completedForTheFirstTime, int goldMedalsAfterThat, string ageRank,
-        float levelTimer) =>
-        Send(AnalyticsEvent.LevelCompleted(
-            levelIndex, completedWithSkip, completedForTheFirstTime, goldMedalsAfterThat, ageRank, levelTimer));
-
-    public static void SendTimeLevelPassedEvent(int levelIndex, int attemptTimeMedal, string ageRank, float levelTimer) =>
-        Send(AnalyticsEvent.TimeLevelPassed(levelIndex, attemptTimeMedal, ageRank, levelTimer));
-
-    public static void SendNotificationTappedEvent(string tappedNotificationName) =>
-        Send(AnalyticsEvent.NotificationTapped(tappedNotificationName));
-
-    public static void SendAgeRankSelectedEvent(string ageRank) => Send(AnalyticsEvent.AgeRankSelected(ageRank));
-
-    public static void SendNotificationsPermissionAnsweredEvent(bool notificationsAllowed) =>
-        Send(AnalyticsEvent.NotificationsPermissionAnswered(notificationsAllowed));
 
     static async Task Initialize()
     {
@@ -102,11 +75,8 @@ public static class EngineAnalyticsManager
         }
     }
 
-    static void Send(AnalyticsEvent analyticsEvent) => Runtime.Launch(RecordWhenReady(analyticsEvent));
-
-    static async Task RecordWhenReady(AnalyticsEvent analyticsEvent)
+    static void IAnalyticsBackEnd.Deliver(AnalyticsEvent analyticsEvent)
     {
-        await WaitForInitializing();
         if (!Initialized)
         {
             return;
