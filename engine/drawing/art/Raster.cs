@@ -67,9 +67,32 @@ public sealed class Raster
             (area.Max.Y - max.Y) * density.Y,
             (max.X - area.Min.X) * density.X,
             (area.Max.Y - min.Y) * density.Y);
+        image = Placed(image, canvas);
         canvas.Scale(1, -1);
         canvas.DrawImage(image, pixels, new SKRect(low.X, -high.Y, high.X, -low.Y), Paints.Smooth, Paints.Image(tint));
         canvas.Scale(1, -1);
+    }
+
+    /// <summary>
+    /// Moves the pixels to a texture once the image is drawn on the graphics card, where they would otherwise be copied
+    /// as well as kept here; and back for a canvas in memory, such as another raster's.
+    /// </summary>
+    static SKImage Placed(SKImage image, SKCanvas canvas)
+    {
+        bool onCard = Rasters.Card is var (frame, _) && canvas.Handle == frame;
+        if (image.IsTextureBacked == onCard)
+        {
+            return image;
+        }
+
+        SKImage? moved = onCard ? image.ToTextureImage(Rasters.Card!.Value.Card) : image.ToRasterImage(ensurePixelData: true);
+        if (moved is null || moved == image)
+        {
+            return image;
+        }
+
+        image.Dispose();
+        return moved;
     }
 
     internal void Release()
