@@ -30,6 +30,7 @@ sealed unsafe class SoundDevice : IDisposable
         }
 
         Mixer.Open();
+        Audio.DecodeAhead();
         feeder = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.Highest };
         feeder.Start();
         SDL_ResumeAudioStreamDevice(stream);

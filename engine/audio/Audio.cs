@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Kobbler.Engine;
 
 /// <summary>Plays sound groups by name. <see cref="Music"/> has switches of its own.</summary>
@@ -33,6 +35,31 @@ public static class Audio
     public static Sound Play(string group, float volume = 1, Entity? owner = null) => Start(group, volume, owner, apart: false);
 
     internal static bool Has(string group) => Groups.ContainsKey(group);
+
+    /// <summary>
+    /// Decodes every group's recordings on a thread of its own, so that no first play waits for them, nor allocates them on
+    /// the game's thread in the middle of play. For a host with a sound device, once it is open. A group played before its turn is decoded then, as it would be without this.
+    /// </summary>
+    public static void DecodeAhead()
+    {
+        (string Name, SoundGroup Group)[] all = [.. Groups.Select(entry => (entry.Key, entry.Value))];
+        var thread = new Thread(() =>
+        {
+            foreach ((string name, SoundGroup group) in all)
+            {
+                try
+                {
+                    group.Decode(name);
+                }
+                catch (Exception exception) when (exception is not OutOfMemoryException)
+                {
+                    // Left for the first play to meet, and report, on the game's thread.
+                }
+            }
+        })
+        { Name = "Sound decoder", IsBackground = true, Priority = ThreadPriority.BelowNormal };
+        thread.Start();
+    }
 
     public static bool IsPlaying(string group)
     {

@@ -1,8 +1,11 @@
+using System.Threading;
+
 namespace Kobbler.Engine;
 
 /// <summary>One named sound: its settings from <c>audio/groups.yaml</c>, and its recordings, which take turns.</summary>
 sealed class SoundGroup
 {
+    readonly Lock decoding = new();
     Samples[]? variations;
     int nextVariation;
 
@@ -23,8 +26,17 @@ sealed class SoundGroup
 
     internal Samples? NextVariation(string name)
     {
-        variations ??= [.. Files(name).Select(Samples.Decode)];
-        return variations.Length == 0 ? null : variations[nextVariation++ % variations.Length];
+        Samples[] decoded = Decode(name);
+        return decoded.Length == 0 ? null : decoded[nextVariation++ % decoded.Length];
+    }
+
+    /// <summary>Reads the recordings once. Either thread may ask first; the other then waits for the same ones.</summary>
+    internal Samples[] Decode(string name)
+    {
+        lock (decoding)
+        {
+            return variations ??= [.. Files(name).Select(Samples.Decode)];
+        }
     }
 
     internal static IEnumerable<string> Files(string name) => Enumerable.Range(1, int.MaxValue)

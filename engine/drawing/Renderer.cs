@@ -28,7 +28,7 @@ public static class Renderer
     public static void Draw(SKCanvas canvas)
     {
         Camera? camera = Camera.Current;
-        Rasters.BeginFrame(Camera.Main?.PixelsPerUnit ?? Art.PixelsPerUnit);
+        Rasters.BeginFrame(Camera.Main?.PixelsPerUnit ?? Art.PixelsPerUnit, canvas);
         canvas.Clear((camera?.Background ?? Paints.Ink).ToSkia());
         int saved = canvas.Save();
         if (camera != null)
@@ -58,7 +58,7 @@ public static class Renderer
     /// <summary>Draws a part of the world and nothing else, with its top left corner at the canvas's origin.</summary>
     public static void DrawWorld(SKCanvas canvas, Rect view, float pixelsPerUnit)
     {
-        Rasters.BeginFrame(pixelsPerUnit);
+        Rasters.BeginFrame(pixelsPerUnit, canvas);
         int saved = canvas.Save();
         canvas.Scale(pixelsPerUnit, -pixelsPerUnit);
         canvas.Translate(-view.Left, -view.Top);

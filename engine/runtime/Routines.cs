@@ -25,8 +25,25 @@ static class Routines
             running[i].Resume(phase);
         }
 
-        running.RemoveAll(static routine => !routine.IsRunning);
+        int kept = 0;
+        for (int i = 0; i < running.Count; i++)
+        {
+            Routine routine = running[i];
+            if (routine.IsRunning)
+            {
+                running[kept++] = routine;
+            }
+            else
+            {
+                routine.Recycle();
+            }
+        }
+
+        running.RemoveRange(kept, running.Count - kept);
     }
+
+    /// <summary>Resumes a task after the wait that it awaits.</summary>
+    public static void Await(Wait wait, Action continuation) => running.Add(Routine.Awaiting(wait, continuation));
 
     public static void Stop(Component owner, bool delayedCalls)
     {

@@ -59,7 +59,7 @@ public readonly struct Wait : INotifyCompletion
     {
     }
 
-    public void OnCompleted(Action continuation) => Routines.Start(null, Then(continuation));
+    public void OnCompleted(Action continuation) => Routines.Await(this, continuation);
 
     internal IEnumerable<Wait> Then(Action action)
     {

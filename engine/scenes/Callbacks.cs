@@ -20,9 +20,20 @@ static class Callbacks
 
     public static void Unregister() => Roster.Departures++;
 
+    /// <summary>Bumped when a component starts running, which with an arrival or a departure is all that gives Start work.</summary>
+    public static long Wakings { get; set; }
+
+    static long wakingsSeen = -1;
+
     /// <summary>Starts what has not started yet, and what those starts create.</summary>
     public static void Start()
     {
+        // Called before every walk; the components that wait, mostly in inactive entities, are many.
+        if (wakingsSeen == Wakings && starting.IsSettled)
+        {
+            return;
+        }
+
         for (bool any = true; any;)
         {
             any = false;
@@ -41,6 +52,8 @@ static class Callbacks
                 waiting.RemoveAll(static component => component.HasStarted);
             }
         }
+
+        wakingsSeen = Wakings;
     }
 
     public static void Step() => CallStarted(stepping, Component.Callback.Step);
@@ -84,6 +97,9 @@ static class Callbacks
                 arrivals.Add(component);
             }
         }
+
+        /// <summary>Nothing has come or gone since the last walk.</summary>
+        public bool IsSettled => arrivals.Count == 0 && departuresSeen == Departures;
 
         public List<Component> Members()
         {

@@ -95,6 +95,7 @@ public abstract partial class Component
         if (IsRunning != (active && Enabled))
         {
             IsRunning = !IsRunning;
+            Callbacks.Wakings += IsRunning ? 1 : 0;
             Call(IsRunning ? Callback.Enable : Callback.Disable);
         }
 

@@ -6,6 +6,14 @@ namespace Kobbler.Engine;
 /// <summary>A drawing kept as pixels, without its empty margins, until <see cref="Rasters"/> needs the room.</summary>
 public sealed class Raster
 {
+    /// <summary>Pictures up to this many pixels are painted on one bitmap, kept for the next of the same size: ground tiles all are.</summary>
+    const int LargestShared = 256 * 256;
+
+    static (SKBitmap Bitmap, SKCanvas Canvas)? shared;
+
+    // A raster made while another is painted has a bitmap of its own.
+    static bool painting;
+
     SKImage? image;
     Rect area;
     Vector2 density;
@@ -20,17 +28,35 @@ public sealed class Raster
         var (sides, ends) = (fringe.HasFlag(Fringe.Sides) ? 1 : 0, fringe.HasFlag(Fringe.TopAndBottom) ? 1 : 0);
         whole = Rect.Around(whole.Center, size + 2 * new Vector2(sides, ends) / density);
 
-        using var bitmap = new SKBitmap(width + 2 * sides, height + 2 * ends, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        int pixelsWide = width + 2 * sides;
+        int pixelsHigh = height + 2 * ends;
+        bool shares = !painting && pixelsWide * pixelsHigh <= LargestShared;
+        (SKBitmap bitmap, SKCanvas canvas) = shares && shared is var (kept, keptCanvas) && kept.Width == pixelsWide && kept.Height == pixelsHigh
+            ? (kept, keptCanvas)
+            : Blank(pixelsWide, pixelsHigh, shares);
+        bool outer = !painting;
+        painting = true;
+        try
         {
+            int saved = canvas.Save();
             canvas.Clear();
             canvas.ClipRect(SKRect.Create(sides, ends, width, height));
             canvas.Scale(density.X, -density.Y);
             canvas.Translate(-whole.Min.X, -whole.Max.Y);
             paint(canvas);
+            canvas.RestoreToCount(saved);
+            Keep(bitmap, whole);
+        }
+        finally
+        {
+            painting = !outer;
+            if (!shares)
+            {
+                canvas.Dispose();
+                bitmap.Dispose();
+            }
         }
 
-        Keep(bitmap, whole);
         Rasters.Add(this);
     }
 
@@ -67,9 +93,46 @@ public sealed class Raster
             (area.Max.Y - max.Y) * density.Y,
             (max.X - area.Min.X) * density.X,
             (area.Max.Y - min.Y) * density.Y);
+        image = Placed(image, canvas);
         canvas.Scale(1, -1);
         canvas.DrawImage(image, pixels, new SKRect(low.X, -high.Y, high.X, -low.Y), Paints.Smooth, Paints.Image(tint));
         canvas.Scale(1, -1);
+    }
+
+    /// <summary>
+    /// Moves the pixels to a texture once the image is drawn on the graphics card, where they would otherwise be copied
+    /// as well as kept here; and back for a canvas in memory, such as another raster's.
+    /// </summary>
+    static SKImage Placed(SKImage image, SKCanvas canvas)
+    {
+        bool onCard = Rasters.Card is var (frame, _) && canvas.Handle == frame;
+        if (image.IsTextureBacked == onCard)
+        {
+            return image;
+        }
+
+        SKImage? moved = onCard ? image.ToTextureImage(Rasters.Card!.Value.Card) : image.ToRasterImage(ensurePixelData: true);
+        if (moved is null || moved == image)
+        {
+            return image;
+        }
+
+        image.Dispose();
+        return moved;
+    }
+
+    static (SKBitmap, SKCanvas) Blank(int width, int height, bool shares)
+    {
+        var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var canvas = new SKCanvas(bitmap);
+        if (shares)
+        {
+            shared?.Canvas.Dispose();
+            shared?.Bitmap.Dispose();
+            shared = (bitmap, canvas);
+        }
+
+        return (bitmap, canvas);
     }
 
     internal void Release()
@@ -102,15 +165,13 @@ public sealed class Raster
         // One clear pixel is left all round: it smooths the edge when the image is turned.
         used.Inflate(1, 1);
         used.Intersect(bitmap.Info.Rect);
-        using SKPixmap all = bitmap.PeekPixels();
-        using SKPixmap part = all.ExtractSubset(used)!;
         int lastClear = pixels.LastIndexOfAnyInRange(0u, 0xfeffffff);
         bool opaque = lastClear < 0;
         int solidRows = opaque ? bitmap.Height : bitmap.Height - 1 - lastClear / bitmap.Width;
         SolidTop = solidRows > 1 ? whole.Bottom + (solidRows - 1) / density.Y : SolidTop;
-        SKImageInfo format = opaque ? part.Info.WithAlphaType(SKAlphaType.Opaque) : part.Info;
-        image = SKImage.FromPixelCopy(format, part.GetPixels(), part.RowBytes);
-        Bytes = (long)part.RowBytes * used.Height;
+        var format = new SKImageInfo(used.Width, used.Height, bitmap.ColorType, opaque ? SKAlphaType.Opaque : bitmap.AlphaType);
+        image = SKImage.FromPixelCopy(format, bitmap.GetPixels() + used.Top * bitmap.RowBytes + used.Left * bitmap.BytesPerPixel, bitmap.RowBytes);
+        Bytes = (long)bitmap.RowBytes * used.Height;
         area = new Rect(
             whole.Min + new Vector2(used.Left, bitmap.Height - used.Bottom) / density,
             whole.Max - new Vector2(bitmap.Width - used.Right, used.Top) / density);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kobbler.Engine;
 
 /// <summary>Keeps every <see cref="Raster"/> within one budget, by releasing those that were drawn longest ago.</summary>
@@ -18,6 +20,9 @@ public static class Rasters
     public static long Bytes { get; private set; }
 
     internal static long Frame { get; private set; }
+
+    /// <summary>The frame's canvas when it draws on the graphics card, whose textures then hold the pixels.</summary>
+    internal static (IntPtr Canvas, GRContext Card)? Card { get; private set; }
 
     /// <summary>Gives back all pixels. What is still in use is painted again when it is next drawn.</summary>
     public static void ReleaseAll()
@@ -42,8 +47,9 @@ public static class Rasters
         Bytes += raster.Bytes;
     }
 
-    internal static void BeginFrame(float scale)
+    internal static void BeginFrame(float scale, SKCanvas canvas)
     {
+        Card = canvas.Context is GRContext card ? (canvas.Handle, card) : null;
         if (scale != Scale)
         {
             Scale = scale;

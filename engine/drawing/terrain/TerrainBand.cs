@@ -5,6 +5,9 @@ namespace Kobbler.Engine;
 /// <summary>A strip of colour from the ground's edges inwards: turf, a rim, a shadow.</summary>
 public sealed class TerrainBand
 {
+    // Shared by all bands, which paint on one thread, each setting its colour and width.
+    static readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+
     public Facing Facing { get; set; }
 
     public Color Color { get; set; } = Color.White;
@@ -19,31 +22,32 @@ public sealed class TerrainBand
     internal void Paint(SKCanvas canvas, GroundShape ground, Rect area)
     {
         Rect near = area.Grown(Depth + Scallop + ScallopSpacing);
-        GroundEdge[] edges = [.. ground.Edges(Facing).Where(edge => edge.Touches(near))];
-        if (edges.Length == 0)
+        int saved = -1;
+        foreach (GroundEdge edge in ground.Edges(Facing))
         {
-            return;
-        }
+            if (!edge.Touches(near))
+            {
+                continue;
+            }
 
-        // A layer keeps the shapes of a translucent band from showing through one another.
-        int saved = Color.A < 1 ? canvas.SaveLayer(Paints.Image(Color.White with { A = Color.A })) : canvas.Save();
-        using var stroke = new SKPaint
-        {
-            IsAntialias = true,
-            Color = Color.ToSkia().WithAlpha(255),
-            Style = SKPaintStyle.Stroke,
-            StrokeJoin = SKStrokeJoin.Round,
-            StrokeWidth = 2 * Depth,
-        };
-        foreach (GroundEdge edge in edges)
-        {
+            // A layer keeps the shapes of a translucent band from showing through one another.
+            if (saved < 0)
+            {
+                saved = Color.A < 1 ? canvas.SaveLayer(Paints.Image(Color.White with { A = Color.A })) : canvas.Save();
+                stroke.Color = Color.ToSkia().WithAlpha(255);
+                stroke.StrokeWidth = 2 * Depth;
+            }
+
             canvas.DrawPath(edge.Path, stroke);
             PaintEnd(canvas, edge.At(0), -1, edge.StartsAtBrink);
             PaintEnd(canvas, edge.At(edge.Length), 1, edge.EndsAtBrink);
             PaintScallops(canvas, edge, near);
         }
 
-        canvas.RestoreToCount(saved);
+        if (saved >= 0)
+        {
+            canvas.RestoreToCount(saved);
+        }
     }
 
     /// <summary>At a brink the band runs on to the cliff, whichever way that leans; elsewhere it is rounded off.</summary>

@@ -39,14 +39,22 @@ public sealed class TerrainKit
         {
             canvas.DrawPaint(Paints.Fill(Fill));
             PaintPattern(canvas, area);
-            Glows.ForEach(glow => glow.Paint(canvas, ground));
+            foreach (TerrainGlow glow in Glows)
+            {
+                glow.Paint(canvas, ground);
+            }
+
             Strata?.Paint(canvas, ground, area);
             for (int i = 0; i < Scatter.Count; i++)
             {
                 Scatter[i].Paint(canvas, ground, area, i);
             }
 
-            Bands.ForEach(band => band.Paint(canvas, ground, area));
+            foreach (TerrainBand band in Bands)
+            {
+                band.Paint(canvas, ground, area);
+            }
+
             PaintTrims(canvas, Studs, ground, area);
         }
 

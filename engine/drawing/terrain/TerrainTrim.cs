@@ -30,8 +30,13 @@ public sealed class TerrainTrim
     {
         seed *= 8;
         Rect near = area.Grown(GroundShape.Reach);
-        foreach (GroundEdge edge in ground.Edges(Facing).Where(edge => edge.Touches(near)))
+        foreach (GroundEdge edge in ground.Edges(Facing))
         {
+            if (!edge.Touches(near))
+            {
+                continue;
+            }
+
             int count = (int)MathF.Round(edge.Length / Spacing);
             for (int i = 0; i < count; i++)
             {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
@@ -11,6 +12,13 @@ static class Overlaps
     static readonly List<Collider> found = [];
     static readonly CircleShape circle = new(1, 0);
     static readonly BroadPhaseQueryCallback visit = Visit;
+
+    // The library's own overlap test builds both shapes' outlines anew on every call. A collider's shapes never change, so
+    // each outline is kept with its shape; the query's disc changes its radius, so its outlines are kept by radius.
+    static readonly ConditionalWeakTable<Shape, StrongBox<DistanceProxy>> outlines = [];
+    static readonly Dictionary<float, DistanceProxy> discs = [];
+    static readonly DistanceInput apart = new() { UseRadii = true };
+    static DistanceProxy sought;
     static Shape shape = circle;
     static Transform pose;
     static AABB box;
@@ -70,9 +78,10 @@ static class Overlaps
         wantsSolids = solids;
     }
 
-    static void Search(Shape sought, Transform transform)
+    static void Search(Shape searched, Transform transform)
     {
-        shape = sought;
+        shape = searched;
+        sought = searched == circle ? Disc(circle.Radius) : Outline(searched);
         pose = transform;
         shape.ComputeAABB(out box, ref pose, 0);
         Physics.World.ContactManager.BroadPhase.Query(visit, ref box);
@@ -88,12 +97,41 @@ static class Overlaps
             Transform otherPose = fixture.Body.GetTransform();
             AABB otherBox = BoxOf(fixture);
             if (AABB.TestOverlap(ref box, ref otherBox)
-                && Native.Collision.Collision.TestOverlap(shape, 0, fixture.Shape, 0, ref pose, ref otherPose))
+                && Touch(sought, Outline(fixture.Shape), pose, otherPose))
             {
                 found.Add(other);
             }
         }
 
         return true;
+    }
+
+    /// <summary>The library's overlap test, on outlines made before.</summary>
+    static bool Touch(DistanceProxy a, DistanceProxy b, Transform poseA, Transform poseB)
+    {
+        DistanceInput input = apart;
+        input.ProxyA = a;
+        input.ProxyB = b;
+        input.TransformA = poseA;
+        input.TransformB = poseB;
+        Distance.ComputeDistance(out DistanceOutput output, out _, input);
+        return output.Distance < 10 * Native.Settings.Epsilon;
+    }
+
+    static DistanceProxy Outline(Shape of) => outlines.GetValue(of, static shape => new(new DistanceProxy(shape, 0))).Value;
+
+    static DistanceProxy Disc(float radius)
+    {
+        if (!discs.TryGetValue(radius, out DistanceProxy disc))
+        {
+            if (discs.Count > 64)
+            {
+                discs.Clear();
+            }
+
+            discs[radius] = disc = new DistanceProxy(circle, 0);
+        }
+
+        return disc;
     }
 }
