@@ -57,6 +57,9 @@ public sealed class Art
         return SvgFile.Open($"art/{name}.svg") is { } file ? new Art(name, file, null) : null;
     }
 
+    /// <summary>Readies the SVG reader on a worker, so that the first art to be drawn does not wait for it.</summary>
+    public static void WarmUp() => SvgFile.WarmUp();
+
     public static Art Read(Node node) => (Find(node.Text) ?? throw node.Error($"there is no art '{node.Text}'")).Expect();
 
     /// <summary>The top-level group of this file that has the given id.</summary>
