@@ -4,11 +4,23 @@ namespace Kobbler.Engine;
 public sealed class Catalogue(string folder, string noun)
 {
     Dictionary<string, Node>? entries;
+    Task<Dictionary<string, Node>>? reading;
 
-    public IReadOnlyDictionary<string, Node> Entries => entries ??= ReadAll();
+    public IReadOnlyDictionary<string, Node> Entries => entries ??= Take();
 
     /// <summary>The entry that <paramref name="name"/> names; where there is none, the error points at the name.</summary>
     public Node this[Node name] => Entries.GetValueOrDefault(name.Text) ?? throw name.Error($"unknown {noun} '{name.Text}'");
+
+    /// <summary>Starts to read the files on a worker, so that the first to ask waits less, or not at all.</summary>
+    public void ReadAhead() => reading ??= entries is null ? Task.Run(ReadAll) : null;
+
+    // A mistake that the worker found is thrown to whoever asks, and is looked for afresh on the next asking.
+    Dictionary<string, Node> Take()
+    {
+        var ahead = reading;
+        reading = null;
+        return ahead?.GetAwaiter().GetResult() ?? ReadAll();
+    }
 
     Dictionary<string, Node> ReadAll()
     {

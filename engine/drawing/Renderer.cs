@@ -51,8 +51,6 @@ public static class Renderer
         {
             DrawBars(canvas, camera.PixelRect);
         }
-
-        Art.ReadAhead();
     }
 
     /// <summary>Draws a part of the world and nothing else, with its top left corner at the canvas's origin.</summary>

@@ -15,14 +15,13 @@ public sealed class Art
     const float LongestSide = 8192;
 
     static readonly Dictionary<string, Art> known = [];
-    static readonly Queue<Art> unread = [];
 
     readonly Dictionary<string, Art> parts = [];
     readonly Dictionary<(int Step, Fringe Fringe), Raster> rasters = [];
     readonly SvgFile file;
     readonly string? id;
     SKPicture? picture;
-    bool expected;
+    Task<SKPicture>? reading;
 
     Art(string name, SvgFile file, string? id)
     {
@@ -37,7 +36,7 @@ public sealed class Art
     /// <summary>The file's view box, in units.</summary>
     public Rect Bounds => file.Bounds;
 
-    SKPicture Picture => picture ??= file.Parse(id);
+    SKPicture Picture => picture ??= reading?.GetAwaiter().GetResult() ?? file.Parse(id);
 
     /// <exception cref="FileNotFoundException">There is no such file, or no such group in it.</exception>
     public static Art Get(string name) => Find(name) ?? throw new FileNotFoundException($"There is no art named '{name}'.");
@@ -57,6 +56,9 @@ public sealed class Art
 
         return SvgFile.Open($"art/{name}.svg") is { } file ? new Art(name, file, null) : null;
     }
+
+    /// <summary>Readies the SVG reader on a worker, so that the first art to be drawn does not wait for it.</summary>
+    public static void WarmUp() => SvgFile.WarmUp();
 
     public static Art Read(Node node) => (Find(node.Text) ?? throw node.Error($"there is no art '{node.Text}'")).Expect();
 
@@ -136,28 +138,13 @@ public sealed class Art
     /// <summary>The height below which it hides all that lies behind it, from side to side.</summary>
     internal float SolidTop(SKCanvas canvas) => RasterFor(canvas.PixelsPerUnit(), Fringe.None).SolidTop;
 
-    /// <summary>Parses one picture that content has named, so that its first appearance does not hold up a frame.</summary>
-    internal static void ReadAhead()
-    {
-        while (unread.TryDequeue(out Art? art))
-        {
-            if (art.picture == null)
-            {
-                _ = art.Picture;
-                return;
-            }
-        }
-    }
-
-    /// <summary>Notes that it will probably be drawn.</summary>
+    /// <summary>
+    /// Notes that it will probably be drawn, and parses it on a worker meanwhile: content names its art while a level is
+    /// built, and the pictures are ready, or nearly, by its first frame.
+    /// </summary>
     internal Art Expect()
     {
-        if (!expected)
-        {
-            expected = true;
-            unread.Enqueue(this);
-        }
-
+        reading ??= picture is null ? Task.Run(() => file.Parse(id)) : null;
         return this;
     }
 

@@ -14,10 +14,22 @@ sealed class SvgFile
     readonly string text;
     readonly Vector2 pixels;
 
+    // A little of what the art uses, to ready the reader with.
+    const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><defs><linearGradient id="g"><stop offset="0" stop-color="#fff"/>
+        <stop offset="1" stop-color="#000" stop-opacity="0.5"/></linearGradient></defs><g id="a" opacity="0.5"><path d="M0 0 H4 C4 2 2 4 0 4 Z"
+        fill="url(#g)" stroke="#123" stroke-width="0.5"/><circle cx="2" cy="2" r="1" fill="#456"/></g></svg>
+        """;
+
     SvgFile(string path)
+        : this(path, Assets.ReadText(path))
+    {
+    }
+
+    SvgFile(string path, string text)
     {
         this.path = path;
-        text = Assets.ReadText(path);
+        this.text = text;
         int start = text.IndexOf(ViewBox, StringComparison.Ordinal) + ViewBox.Length;
         if (start < ViewBox.Length)
         {
@@ -36,6 +48,9 @@ sealed class SvgFile
     public Rect Bounds { get; }
 
     public static SvgFile? Open(string path) => Assets.Exists(path) ? new SvgFile(path) : null;
+
+    /// <summary>Readies the reader on a worker: its first picture takes a fifth of a second or more, nearly all of it setting up.</summary>
+    internal static void WarmUp() => Task.Run(() => new SvgFile("warm-up", Sample).Parse("a").Dispose());
 
     public bool Has(string id) => text.Contains($" id=\"{id}\"", StringComparison.Ordinal);
 

@@ -18,6 +18,9 @@ public static class MainScene
             AtomicFile.RemoveLeftovers(options.DataFolder!);
         }
 
+        // Set going on workers what every first level waits for: the prefabs, read once for all levels, and the SVG reader.
+        Prefab.Catalogue.ReadAhead();
+        Art.WarmUp();
         SavedValues.Open();
         LocalServices.Install(options.DataFolder, Host.Settings.Services);
         Install();
