@@ -46,8 +46,23 @@ sealed class GroundShape
     }
 
     /// <summary>Whether a disc lies inside the ground.</summary>
-    public bool Holds(Vector2 centre, float radius) => Path.Contains(centre.X, centre.Y) && Enumerable.Range(0, 8).All(i =>
-        Path.Contains(centre.X + radius * MathF.Cos(i * MathF.PI / 4), centre.Y + radius * MathF.Sin(i * MathF.PI / 4)));
+    public bool Holds(Vector2 centre, float radius)
+    {
+        if (!Path.Contains(centre.X, centre.Y))
+        {
+            return false;
+        }
+
+        for (int i = 0; i < 8; i++)
+        {
+            if (!Path.Contains(centre.X + radius * MathF.Cos(i * MathF.PI / 4), centre.Y + radius * MathF.Sin(i * MathF.PI / 4)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>A smooth height that climbs as the floors do and takes no notice of cliffs.</summary>
     public float LieAt(float x)

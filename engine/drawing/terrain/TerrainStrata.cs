@@ -20,11 +20,19 @@ public sealed class TerrainStrata
     {
         int first = (int)MathF.Floor(area.Min.X / Step);
         int count = (int)MathF.Ceiling(area.Max.X / Step) - first + 1;
-        float[] lie = [.. Enumerable.Range(first, count).Select(i => ground.LieAt(i * Step))];
+        // A tile's few dozen points fit on the stack, which spares the heap a pair of arrays for every tile painted.
+        Span<float> lie = count <= 128 ? stackalloc float[count] : new float[count];
+        Span<SKPoint> points = count <= 128 ? stackalloc SKPoint[2 * count] : new SKPoint[2 * count];
+        (float low, float high) = (float.PositiveInfinity, float.NegativeInfinity);
+        for (int i = 0; i < count; i++)
+        {
+            lie[i] = ground.LieAt((first + i) * Step);
+            (low, high) = (MathF.Min(low, lie[i]), MathF.Max(high, lie[i]));
+        }
+
         float reach = Thickness + 2 * Waver;
-        var points = new SKPoint[2 * count];
         using var builder = new SKPathBuilder();
-        var (lowest, highest) = (area.Bottom - lie.Max() - reach, area.Top - lie.Min() + reach);
+        var (lowest, highest) = (area.Bottom - high - reach, area.Top - low + reach);
         for (int seam = (int)MathF.Floor(lowest / Spacing); seam * Spacing < highest; seam++)
         {
             float phase = Noise.At(seam, 0, 1) * 40;
