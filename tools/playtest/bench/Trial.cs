@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Numerics;
 using Kobbler.Desktop;
 using SkiaSharp;
 
@@ -38,7 +39,10 @@ sealed class Trial : IDisposable
             Screen.Resize(1280, 720);
             if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows())
             {
-                Process.GetCurrentProcess().ProcessorAffinity = 1 << (Environment.ProcessorCount - 1);
+                // The last of the cores it may use, so that trials started on different cores stay apart.
+                Process process = Process.GetCurrentProcess();
+                ulong cores = (ulong)process.ProcessorAffinity;
+                process.ProcessorAffinity = (nint)(1UL << (63 - BitOperations.LeadingZeroCount(cores)));
             }
         }
 
