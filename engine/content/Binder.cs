@@ -126,7 +126,10 @@ static class Binder
 
         if (!sharedTuning.TryGetValue((type, node.Text), out object? shared))
         {
-            sharedTuning[(type, node.Text)] = shared = Fill(Activator.CreateInstance(type, nonPublic: true)!, tuning[node], null);
+            // A word where fields were expected names a shared tuning; anything else there is a mistake of shape.
+            Node fields = tuning.Entries.GetValueOrDefault(node.Text)
+                ?? throw node.Error($"expected the fields of {type.Name}, or the name of a tuning, not '{node.Text}'");
+            sharedTuning[(type, node.Text)] = shared = Fill(Activator.CreateInstance(type, nonPublic: true)!, fields, null);
         }
 
         return shared;

@@ -131,11 +131,11 @@ public sealed class SavedProgressTests : GameTest
     }
 
     [FreshTheory]
-    [InlineData("\u0000\u00ff{{{ ]] :: @@\n\tjunk: [", "1", "", "2718")]
-    [InlineData("developerPin: { a: b }\nservices: 7\nlinks:\n  site: [ x ]\n  store: https://example.org/\n", "1 2 4", "", "2718")]
-    [InlineData("passPhrase: an.own.phrase\nlinks: { store: https://example.org/ }\ndeveloperPin: \"12", "3", "an.own.phrase", "2718")]
-    [InlineData("developerPin: 1234\npassPhrase:\n  - one\n  - two\n", "3", "", "1234")]
-    public void GarbledSettingsAreLeftOutWithALineInTheLogAndProgressStillLoads(string yaml, string badLines, string passPhrase, string pin)
+    [InlineData("\u0000\u00ff{{{ ]] :: @@\n\tjunk: [", "1", "", "2718", "")]
+    [InlineData("developerPin: { a: b }\nservices: 7\nlinks:\n  site: [ x ]\n  store: https://example.org/\n", "1 2 4", "", "2718", ":2: expected the fields of ServiceSettings, or the name of a tuning, not '7'")]
+    [InlineData("passPhrase: an.own.phrase\nlinks: { store: https://example.org/ }\ndeveloperPin: \"12", "3", "an.own.phrase", "2718", "")]
+    [InlineData("developerPin: 1234\npassPhrase:\n  - one\n  - two\n", "3", "", "1234", "")]
+    public void GarbledSettingsAreLeftOutWithALineInTheLogAndProgressStillLoads(string yaml, string badLines, string passPhrase, string pin, string said)
     {
         passPhrase = passPhrase.Length > 0 ? passPhrase : Settings.Load().PassPhrase;
         using (var store = new Preferences(new EncryptedFile(folder["progress.dat"], passPhrase)))
@@ -146,7 +146,12 @@ public sealed class SavedProgressTests : GameTest
         File.WriteAllText(folder["settings.yaml"], yaml);
         Boot(new HostOptions { DataFolder = folder.Path });
         StartGame();
-        foreach (string line in badLines.Split(' '))
+        if (said.Length > 0)
+        {
+            ExpectError(folder["settings.yaml"] + said);
+        }
+
+        foreach (string line in badLines.Split(' ').Where(line => !said.StartsWith($":{line}:", StringComparison.Ordinal)))
         {
             ExpectError($"{folder["settings.yaml"]}:{line}: ");
         }
