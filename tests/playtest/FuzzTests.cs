@@ -4,9 +4,17 @@ namespace Kobbler.Tests;
 
 public class FuzzTests : EngineTest
 {
+    // A seed picks the edition and the device by its remainders after their counts: these nine meet every edition, and
+    // every device three times.
     [FreshTheory]
     [InlineData(24)]
     [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
     [InlineData(8)]
     public void RandomPlayBreaksNothing(int seed)
     {
