@@ -11,6 +11,7 @@ static class Pairs
     static readonly Dictionary<(int, int, bool), Pair> byColliders = [];
     static readonly List<Pair> pairs = [];
     static readonly Stack<Pair> spare = [];
+    static readonly List<Collider> triggers = [];
     static int step;
 
     public static void Listen(World world)
@@ -48,11 +49,20 @@ static class Pairs
             }
         }
 
+        triggers.Clear();
+        foreach (Collider collider in colliders)
+        {
+            if (collider.IsTrigger)
+            {
+                triggers.Add(collider);
+            }
+        }
+
         foreach (Collider collider in colliders)
         {
             if (collider.Body is { IsMoving: true })
             {
-                foreach (Collider other in Overlaps.TriggerPartners(collider))
+                foreach (Collider other in Overlaps.TriggerPartners(collider, triggers))
                 {
                     Touch(collider, other, isTrigger: true);
                 }

@@ -39,9 +39,36 @@ static class Overlaps
         return found;
     }
 
-    /// <summary>What overlaps the collider where at least one of the two is a trigger.</summary>
-    public static List<Collider> TriggerPartners(Collider collider) =>
-        Of(collider, Layers.MaskFor(collider.LayerIndex), triggers: true, solids: collider.IsTrigger);
+    /// <summary>
+    /// What overlaps the collider where at least one of the two is a trigger. A solid is held against the world's few
+    /// triggers, given in <paramref name="triggers"/>, rather than searching the whole tree, which is mostly ground.
+    /// </summary>
+    public static List<Collider> TriggerPartners(Collider collider, List<Collider> triggers)
+    {
+        LayerMask mask = Layers.MaskFor(collider.LayerIndex);
+        if (collider.IsTrigger)
+        {
+            return Of(collider, mask, triggers: true, solids: true);
+        }
+
+        Begin(mask, triggers: true, solids: false);
+        foreach (Fixture fixture in collider.Fixtures)
+        {
+            shape = fixture.Shape;
+            sought = Outline(shape);
+            pose = fixture.Body.GetTransform();
+            shape.ComputeAABB(out box, ref pose, 0);
+            foreach (Collider trigger in triggers)
+            {
+                if (layers.Contains(trigger.LayerIndex) && !found.Contains(trigger) && Meets(fixture.Body, trigger))
+                {
+                    found.Add(trigger);
+                }
+            }
+        }
+
+        return found;
+    }
 
     public static List<Collider> OfCircle(Vector2 center, float radius, LayerMask layers, bool triggers)
     {
@@ -104,6 +131,24 @@ static class Overlaps
         }
 
         return true;
+    }
+
+    /// <summary>Whether any piece of the trigger that is in the world, and not on the given body, overlaps the sought shape.</summary>
+    static bool Meets(Native.Dynamics.Body own, Collider trigger)
+    {
+        foreach (Fixture piece in trigger.Fixtures)
+        {
+            if (piece.Body != own && piece.ProxyCount > 0)
+            {
+                AABB pieceBox = BoxOf(piece);
+                if (AABB.TestOverlap(ref box, ref pieceBox) && Touch(sought, Outline(piece.Shape), pose, piece.Body.GetTransform()))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The library's overlap test, on outlines made before.</summary>
