@@ -11,7 +11,6 @@ static class Pairs
     static readonly Dictionary<(int, int, bool), Pair> byColliders = [];
     static readonly List<Pair> pairs = [];
     static readonly Stack<Pair> spare = [];
-    static readonly List<Collider> triggers = [];
     static int step;
 
     public static void Listen(World world)
@@ -49,20 +48,12 @@ static class Pairs
             }
         }
 
-        triggers.Clear();
-        foreach (Collider collider in colliders)
-        {
-            if (collider.IsTrigger)
-            {
-                triggers.Add(collider);
-            }
-        }
-
+        Overlaps.FindTriggers(colliders);
         foreach (Collider collider in colliders)
         {
             if (collider.Body is { IsMoving: true })
             {
-                foreach (Collider other in Overlaps.TriggerPartners(collider, triggers))
+                foreach (Collider other in Overlaps.TriggerPartners(collider))
                 {
                     Touch(collider, other, isTrigger: true);
                 }

@@ -10,6 +10,7 @@ namespace Kobbler.Engine;
 static class Overlaps
 {
     static readonly List<Collider> found = [];
+    static readonly List<(Fixture Piece, Collider Trigger, AABB Box)> triggerPieces = [];
     static readonly CircleShape circle = new(1, 0);
     static readonly BroadPhaseQueryCallback visit = Visit;
 
@@ -39,11 +40,30 @@ static class Overlaps
         return found;
     }
 
+    /// <summary>Notes where the pieces of the world's triggers are, for the <see cref="TriggerPartners"/> of this step.</summary>
+    public static void FindTriggers(List<Collider> colliders)
+    {
+        triggerPieces.Clear();
+        foreach (Collider collider in colliders)
+        {
+            if (collider.IsTrigger)
+            {
+                foreach (Fixture piece in collider.Fixtures)
+                {
+                    if (piece.ProxyCount > 0)
+                    {
+                        triggerPieces.Add((piece, collider, BoxOf(piece)));
+                    }
+                }
+            }
+        }
+    }
+
     /// <summary>
-    /// What overlaps the collider where at least one of the two is a trigger. A solid is held against the world's few
-    /// triggers, given in <paramref name="triggers"/>, rather than searching the whole tree, which is mostly ground.
+    /// What overlaps the collider where at least one of the two is a trigger. A solid is held against the few pieces of
+    /// the triggers rather than searching the whole tree, which is mostly ground.
     /// </summary>
-    public static List<Collider> TriggerPartners(Collider collider, List<Collider> triggers)
+    public static List<Collider> TriggerPartners(Collider collider)
     {
         LayerMask mask = Layers.MaskFor(collider.LayerIndex);
         if (collider.IsTrigger)
@@ -54,13 +74,25 @@ static class Overlaps
         Begin(mask, triggers: true, solids: false);
         foreach (Fixture fixture in collider.Fixtures)
         {
-            shape = fixture.Shape;
-            sought = Outline(shape);
-            pose = fixture.Body.GetTransform();
-            shape.ComputeAABB(out box, ref pose, 0);
-            foreach (Collider trigger in triggers)
+            bool posed = false;
+            for (int i = 0; i < triggerPieces.Count; i++)
             {
-                if (layers.Contains(trigger.LayerIndex) && !found.Contains(trigger) && Meets(fixture.Body, trigger))
+                (Fixture piece, Collider trigger, AABB pieceBox) = triggerPieces[i];
+                if (!layers.Contains(trigger.LayerIndex) || piece.Body == fixture.Body || found.Contains(trigger))
+                {
+                    continue;
+                }
+
+                if (!posed)
+                {
+                    posed = true;
+                    shape = fixture.Shape;
+                    sought = Outline(shape);
+                    pose = fixture.Body.GetTransform();
+                    shape.ComputeAABB(out box, ref pose, 0);
+                }
+
+                if (AABB.TestOverlap(ref box, ref pieceBox) && Touch(sought, Outline(piece.Shape), pose, piece.Body.GetTransform()))
                 {
                     found.Add(trigger);
                 }
@@ -131,24 +163,6 @@ static class Overlaps
         }
 
         return true;
-    }
-
-    /// <summary>Whether any piece of the trigger that is in the world, and not on the given body, overlaps the sought shape.</summary>
-    static bool Meets(Native.Dynamics.Body own, Collider trigger)
-    {
-        foreach (Fixture piece in trigger.Fixtures)
-        {
-            if (piece.Body != own && piece.ProxyCount > 0)
-            {
-                AABB pieceBox = BoxOf(piece);
-                if (AABB.TestOverlap(ref box, ref pieceBox) && Touch(sought, Outline(piece.Shape), pose, piece.Body.GetTransform()))
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
     }
 
     /// <summary>The library's overlap test, on outlines made before.</summary>
