@@ -74,11 +74,23 @@ static class Overlaps
         Begin(mask, triggers: true, solids: false);
         foreach (Fixture fixture in collider.Fixtures)
         {
+            // The tree's box around the piece, a little larger than the piece, is already there to rule out most triggers.
+            AABB near;
+            if (fixture.ProxyCount > 0)
+            {
+                Physics.World.ContactManager.BroadPhase.GetFatAABB(fixture.Proxies[0].ProxyId, out near);
+            }
+            else
+            {
+                near = BoxOf(fixture);
+            }
+
             bool posed = false;
             for (int i = 0; i < triggerPieces.Count; i++)
             {
                 (Fixture piece, Collider trigger, AABB pieceBox) = triggerPieces[i];
-                if (!layers.Contains(trigger.LayerIndex) || piece.Body == fixture.Body || found.Contains(trigger))
+                if (!layers.Contains(trigger.LayerIndex) || piece.Body == fixture.Body || !AABB.TestOverlap(ref near, ref pieceBox)
+                    || found.Contains(trigger))
                 {
                     continue;
                 }
