@@ -11,6 +11,7 @@ static class Pairs
     static readonly Dictionary<(int, int, bool), Pair> byColliders = [];
     static readonly List<Pair> pairs = [];
     static readonly Stack<Pair> spare = [];
+    static readonly List<Contact> touching = [];
     static int step;
 
     public static void Listen(World world)
@@ -28,26 +29,23 @@ static class Pairs
     public static void Gather(World world, List<Collider> colliders)
     {
         // Points noted during the step serve only pairs that have already bounced apart; the rest get their final ones.
-        for (int pass = 0; pass < 2; pass++)
+        for (Contact contact = world.ContactList.Next; contact != world.ContactList; contact = contact.Next)
         {
-            for (Contact contact = world.ContactList.Next; contact != world.ContactList; contact = contact.Next)
+            if (contact.IsTouching && !PullsIntoGround(contact))
             {
-                if (!contact.IsTouching || PullsIntoGround(contact))
-                {
-                    continue;
-                }
-
-                if (pass == 0)
-                {
-                    Touch(contact).ClearPoints();
-                }
-                else
-                {
-                    Touch(contact).AddPoints(contact);
-                }
+                Touch(contact).ClearPoints();
+                touching.Add(contact);
             }
         }
 
+        foreach (Contact contact in touching)
+        {
+            Touch(contact).AddPoints(contact);
+        }
+
+        touching.Clear();
+
+        Overlaps.FindTriggers(colliders);
         foreach (Collider collider in colliders)
         {
             if (collider.Body is { IsMoving: true })

@@ -10,6 +10,7 @@ namespace Kobbler.Engine;
 static class Overlaps
 {
     static readonly List<Collider> found = [];
+    static readonly List<(Fixture Piece, Collider Trigger, AABB Box)> triggerPieces = [];
     static readonly CircleShape circle = new(1, 0);
     static readonly BroadPhaseQueryCallback visit = Visit;
 
@@ -39,9 +40,79 @@ static class Overlaps
         return found;
     }
 
-    /// <summary>What overlaps the collider where at least one of the two is a trigger.</summary>
-    public static List<Collider> TriggerPartners(Collider collider) =>
-        Of(collider, Layers.MaskFor(collider.LayerIndex), triggers: true, solids: collider.IsTrigger);
+    /// <summary>Notes where the pieces of the world's triggers are, for the <see cref="TriggerPartners"/> of this step.</summary>
+    public static void FindTriggers(List<Collider> colliders)
+    {
+        triggerPieces.Clear();
+        foreach (Collider collider in colliders)
+        {
+            if (collider.IsTrigger)
+            {
+                foreach (Fixture piece in collider.Fixtures)
+                {
+                    if (piece.ProxyCount > 0)
+                    {
+                        triggerPieces.Add((piece, collider, BoxOf(piece)));
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// What overlaps the collider where at least one of the two is a trigger. A solid is held against the few pieces of
+    /// the triggers rather than searching the whole tree, which is mostly ground.
+    /// </summary>
+    public static List<Collider> TriggerPartners(Collider collider)
+    {
+        LayerMask mask = Layers.MaskFor(collider.LayerIndex);
+        if (collider.IsTrigger)
+        {
+            return Of(collider, mask, triggers: true, solids: true);
+        }
+
+        Begin(mask, triggers: true, solids: false);
+        foreach (Fixture fixture in collider.Fixtures)
+        {
+            // The tree's box around the piece, a little larger than the piece, is already there to rule out most triggers.
+            AABB near;
+            if (fixture.ProxyCount > 0)
+            {
+                Physics.World.ContactManager.BroadPhase.GetFatAABB(fixture.Proxies[0].ProxyId, out near);
+            }
+            else
+            {
+                near = BoxOf(fixture);
+            }
+
+            bool posed = false;
+            for (int i = 0; i < triggerPieces.Count; i++)
+            {
+                (Fixture piece, Collider trigger, AABB pieceBox) = triggerPieces[i];
+                if (!layers.Contains(trigger.LayerIndex) || piece.Body == fixture.Body || !AABB.TestOverlap(ref near, ref pieceBox)
+                    || found.Contains(trigger))
+                {
+                    continue;
+                }
+
+                if (!posed)
+                {
+                    posed = true;
+                    shape = fixture.Shape;
+                    sought = Outline(shape);
+                    pose = fixture.Body.GetTransform();
+                    shape.ComputeAABB(out box, ref pose, 0);
+                }
+
+                if (AABB.TestOverlap(ref box, ref pieceBox) && Touch(sought, Outline(piece.Shape), pose, piece.Body.GetTransform()))
+                {
+                    found.Add(trigger);
+                }
+            }
+        }
+
+        return found;
+    }
 
     public static List<Collider> OfCircle(Vector2 center, float radius, LayerMask layers, bool triggers)
     {

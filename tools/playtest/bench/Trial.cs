@@ -52,7 +52,7 @@ sealed class Trial : IDisposable
     /// <summary>Names what the main thread allocates in steady play, when set before <see cref="Play"/>.</summary>
     public Sampler? Sampler { get; init; }
 
-    readonly record struct Frame(double Milliseconds, long Own, bool Collected, string? Firsts);
+    readonly record struct Frame(double Milliseconds, long Own, long Library, bool Collected, string? Firsts);
 
     /// <summary>Loads the level, dies once, then plays its time route for at most that many seconds.</summary>
     public void Play(int number, float seconds, TextWriter output)
@@ -78,6 +78,7 @@ sealed class Trial : IDisposable
         Write(output, "frame99", Percentile(times, 0.99));
         Write(output, "frames", times.Length);
         Write(output, "own", steady.Length == 0 ? 0 : steady.Average(frame => frame.Own));
+        Write(output, "library", steady.Length == 0 ? 0 : steady.Average(frame => frame.Library));
         Write(output, "speed", frames.Count / 60.0 / (times.Sum() / 1000));
         Write(output, "peak", MemoryLine("VmHWM"));
         Frame[] hitches = [.. frames.Where(frame => frame.Milliseconds > Math.Max(Hitch, 3 * Median(times))).OrderByDescending(frame => frame.Milliseconds)];
@@ -176,13 +177,11 @@ sealed class Trial : IDisposable
     void Tick(float seconds)
     {
         bool counted = playing && GameManager.IsActiveGameplay;
-        if (Sampler is not null)
-        {
-            Sampler.On = counted && frames.Count > SettlingFrames;
-        }
+        Sampler? sampler = counted && frames.Count > SettlingFrames ? Sampler : null;
         int collections = GC.CollectionCount(0);
         long rasters = Rasters.Bytes;
         firstHeard.Clear();
+        sampler?.Begin();
         long start = Stopwatch.GetTimestamp();
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long library = Physics.LibraryAllocatedBytes;
@@ -198,8 +197,10 @@ sealed class Trial : IDisposable
             window.Present();
         }
 
-        long own = GC.GetAllocatedBytesForCurrentThread() - allocated - (Physics.LibraryAllocatedBytes - library);
+        library = Physics.LibraryAllocatedBytes - library;
+        long own = GC.GetAllocatedBytesForCurrentThread() - allocated - library;
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        sampler?.End();
         if (loadStarted is long began && GameManager.IsActiveGameplay)
         {
             loads.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
@@ -210,7 +211,7 @@ sealed class Trial : IDisposable
         {
             string firsts = (firstHeard.Count > 0 ? $", first sound {string.Join(", ", firstHeard)}" : "")
                 + (Rasters.Bytes > rasters ? $", {(Rasters.Bytes - rasters) >> 10} KiB of new pictures" : "");
-            frames.Add(new Frame(milliseconds, own, GC.CollectionCount(0) != collections, firsts));
+            frames.Add(new Frame(milliseconds, own, library, GC.CollectionCount(0) != collections, firsts));
         }
     }
 }
