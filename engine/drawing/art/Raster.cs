@@ -9,9 +9,12 @@ public sealed class Raster
     /// <summary>Pictures up to this many pixels are painted on one bitmap, kept for the next of the same size: ground tiles all are.</summary>
     const int LargestShared = 256 * 256;
 
+    // Each thread that paints keeps a bitmap of its own.
+    [ThreadStatic]
     static (SKBitmap Bitmap, SKCanvas Canvas)? shared;
 
     // A raster made while another is painted has a bitmap of its own.
+    [ThreadStatic]
     static bool painting;
 
     SKImage? image;
