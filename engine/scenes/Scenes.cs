@@ -44,6 +44,7 @@ public static class Scenes
         var scene = new Scene(blueprint.Assemble(null, null));
         loaded.Add(scene);
         scene.Root.Release();
+        Renderer.ExpectNewSights();
         return scene;
     }
 }

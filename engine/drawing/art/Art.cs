@@ -193,6 +193,6 @@ public sealed class Art
     {
         Vector2 size = Bounds.Max - Bounds.Min;
         float scale = MathF.Min(Rasters.Scale * MathF.Pow(2, step / 2f), LongestSide / MathF.Max(size.X, size.Y));
-        return rasters[(step, fringe)] = new Raster(Bounds, scale, Paint, fringe);
+        return rasters[(step, fringe)] = new Raster(Bounds, scale, Paint, fringe, onWorker: Rasters.DrawingAhead);
     }
 }
