@@ -8,7 +8,8 @@ namespace Kobbler.Engine;
 /// <summary>Turns the nodes of content files into the values of fields.</summary>
 static class Binder
 {
-    static readonly Catalogue tuning = new("tuning", "tuning");
+    /// <summary>Values shared by many components, such as the materials of bodies.</summary>
+    internal static Catalogue Tuning { get; } = new("tuning", "tuning");
     static readonly Dictionary<(Type, string), object> sharedTuning = [];
     static readonly ConcurrentDictionary<Type, MethodInfo?> readers = new();
 
@@ -126,7 +127,7 @@ static class Binder
 
         if (!sharedTuning.TryGetValue((type, node.Text), out object? shared))
         {
-            sharedTuning[(type, node.Text)] = shared = Fill(Activator.CreateInstance(type, nonPublic: true)!, tuning[node], null);
+            sharedTuning[(type, node.Text)] = shared = Fill(Activator.CreateInstance(type, nonPublic: true)!, Tuning[node], null);
         }
 
         return shared;
