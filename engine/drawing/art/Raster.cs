@@ -46,8 +46,7 @@ public sealed class Raster
         var inner = SKRectI.Create(sides, ends, width, height);
         if (onWorker)
         {
-            work = Task.Run(() => Paint(inner, paint));
-            Rasters.Await(this);
+            PaintOnWorker(inner, paint);
             return;
         }
 
@@ -121,6 +120,13 @@ public sealed class Raster
 
         Finished();
         return false;
+    }
+
+    // Apart, so that a raster painted here allocates no closure.
+    void PaintOnWorker(SKRectI inner, Action<SKCanvas> paint)
+    {
+        work = Task.Run(() => Paint(inner, paint));
+        Rasters.Await(this);
     }
 
     /// <param name="inner">The pixels inside the fringe.</param>
