@@ -8,7 +8,8 @@ namespace Kobbler.Engine;
 /// <summary>Turns the nodes of content files into the values of fields.</summary>
 static class Binder
 {
-    static readonly Catalogue tuning = new("tuning", "tuning");
+    /// <summary>Values shared by many components, such as the materials of bodies.</summary>
+    internal static Catalogue Tuning { get; } = new("tuning", "tuning");
     static readonly Dictionary<(Type, string), object> sharedTuning = [];
     static readonly ConcurrentDictionary<Type, MethodInfo?> readers = new();
 
@@ -127,7 +128,7 @@ static class Binder
         if (!sharedTuning.TryGetValue((type, node.Text), out object? shared))
         {
             // A word where fields were expected names a shared tuning; anything else there is a mistake of shape.
-            Node fields = tuning.Entries.GetValueOrDefault(node.Text)
+            Node fields = Tuning.Entries.GetValueOrDefault(node.Text)
                 ?? throw node.Error($"expected the fields of {type.Name}, or the name of a tuning, not '{node.Text}'");
             sharedTuning[(type, node.Text)] = shared = Fill(Activator.CreateInstance(type, nonPublic: true)!, fields, null);
         }

@@ -2,22 +2,25 @@ using SkiaSharp;
 
 namespace Kobbler.Engine;
 
-/// <summary>Shared paints, so that drawing allocates nothing. Each is good until the next one of its kind is asked for.</summary>
+/// <summary>
+/// Shared paints, so that drawing allocates nothing. Each is good until the next one of its kind is asked for on the same
+/// thread: pictures are painted on workers too.
+/// </summary>
 public static class Paints
 {
     const int MostTints = 256;
 
-    static readonly SKPaint fill = new() { IsAntialias = true };
-    static readonly SKPaint image = new();
-    static readonly Dictionary<uint, SKColorFilter> tints = [];
+    [ThreadStatic]
+    static SKPaint? fill;
 
-    static readonly SKPaint stroke = new()
-    {
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
+    [ThreadStatic]
+    static SKPaint? image;
+
+    [ThreadStatic]
+    static SKPaint? stroke;
+
+    [ThreadStatic]
+    static Dictionary<uint, SKColorFilter>? tints;
 
     /// <summary>The colour of outlines, and of the dark.</summary>
     public static Color Ink => Color.Hex(0x2b2140);
@@ -26,12 +29,20 @@ public static class Paints
 
     public static SKPaint Fill(Color color)
     {
+        fill ??= new SKPaint { IsAntialias = true };
         fill.Color = color.ToSkia();
         return fill;
     }
 
     public static SKPaint Stroke(Color color, float width)
     {
+        stroke ??= new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         stroke.Color = color.ToSkia();
         stroke.StrokeWidth = width;
         return stroke;
@@ -41,6 +52,7 @@ public static class Paints
     public static SKPaint Image(Color tint)
     {
         SKColor color = tint.ToSkia();
+        image ??= new SKPaint();
         image.Color = SKColors.White.WithAlpha(color.Alpha);
         image.ColorFilter = Filter((uint)color | 0xff030303);
         return image;
@@ -53,6 +65,7 @@ public static class Paints
             return null;
         }
 
+        tints ??= [];
         if (!tints.TryGetValue(color, out SKColorFilter? filter))
         {
             if (tints.Count == MostTints)

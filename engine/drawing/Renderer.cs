@@ -14,25 +14,68 @@ public static class Renderer
     /// <summary>The order of the overlay that covers a change of scene.</summary>
     public const int Transition = 200;
 
-    static readonly List<(int Order, Action<SKCanvas> Draw)> overlays = [];
+    static readonly List<(int Order, Action<SKCanvas> Draw, Action<SKCanvas>? Sight)> overlays = [];
+    static bool drawAhead;
 
     internal static DrawList World { get; } = new();
 
-    /// <summary>Adds a pass that draws in screen pixels, over the world and over the passes of a lower order.</summary>
-    public static void AddOverlay(int order, Action<SKCanvas> draw) =>
-        overlays.Insert(overlays.FindLastIndex(overlay => overlay.Order <= order) + 1, (order, draw));
+    /// <summary>
+    /// Adds a pass that draws in screen pixels, over the world and over the passes of a lower order. One that hides much of
+    /// the screen may clip the canvas to what it leaves in <paramref name="sight"/>, and the world is then drawn only there.
+    /// </summary>
+    public static void AddOverlay(int order, Action<SKCanvas> draw, Action<SKCanvas>? sight = null) =>
+        overlays.Insert(overlays.FindLastIndex(overlay => overlay.Order <= order) + 1, (order, draw, sight));
 
     public static void RemoveOverlay(Action<SKCanvas> draw) => overlays.RemoveAll(overlay => overlay.Draw == draw);
+
+    /// <summary>
+    /// Says that the next frame shows much that has never been painted, such as a scene just loaded. It is then drawn
+    /// ahead once, drawing nothing, so that the pictures that it needs are painted on workers side by side. What an
+    /// overlay hides is not waited for.
+    /// </summary>
+    public static void ExpectNewSights() => drawAhead = true;
 
     /// <summary>Draws onto a canvas of the <see cref="Screen"/>'s size.</summary>
     public static void Draw(SKCanvas canvas)
     {
         Camera? camera = Camera.Current;
         Rasters.BeginFrame(Camera.Main?.PixelsPerUnit ?? Art.PixelsPerUnit, canvas);
+        if (drawAhead)
+        {
+            drawAhead = false;
+            DrawAhead(camera);
+        }
+
         canvas.Clear((camera?.Background ?? Paints.Ink).ToSkia());
+        DrawAll(canvas, camera);
+    }
+
+    static void DrawAhead(Camera? camera)
+    {
+        using var recorder = new SKPictureRecorder();
+        SKCanvas canvas = recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height));
+        Rasters.DrawingAhead = true;
+        try
+        {
+            DrawAll(canvas, camera);
+        }
+        finally
+        {
+            Rasters.DrawingAhead = false;
+            recorder.EndRecording().Dispose();
+        }
+    }
+
+    static void DrawAll(SKCanvas canvas, Camera? camera)
+    {
         int saved = canvas.Save();
         if (camera != null)
         {
+            for (int i = 0; i < overlays.Count && !Rasters.DrawingAhead; i++)
+            {
+                overlays[i].Sight?.Invoke(canvas);
+            }
+
             Rect view = camera.DrawnView;
             canvas.Concat(camera.ScreenMatrix(view).ToSkia());
             World.Draw(canvas, view);

@@ -26,6 +26,7 @@ public static class Runtime
         System.Threading.SynchronizationContext.SetSynchronizationContext(mainThread);
         Chance.Seed(seed);
         ComponentTypes.Register([typeof(Runtime).Assembly, .. assemblies]);
+        NativeHeap.ReturnLargeBlocks();
     }
 
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>

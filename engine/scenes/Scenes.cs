@@ -13,6 +13,17 @@ public static class Scenes
 
     public static IReadOnlyList<Scene> Loaded => loaded;
 
+    /// <summary>
+    /// Sets going on workers what every first scene waits for: the prefabs and the tuning, each read once for all, and the
+    /// SVG reader.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        Prefab.Catalogue.ReadAhead();
+        Binder.Tuning.ReadAhead();
+        Art.WarmUp();
+    }
+
     /// <summary>Loads an asset such as "levels/Level7". After a <see cref="ContentException"/> nothing of it has run.</summary>
     public static Scene Load(string asset)
     {
@@ -44,6 +55,7 @@ public static class Scenes
         var scene = new Scene(blueprint.Assemble(null, null));
         loaded.Add(scene);
         scene.Root.Release();
+        Renderer.ExpectNewSights();
         return scene;
     }
 }

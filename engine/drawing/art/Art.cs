@@ -1,3 +1,4 @@
+using System.Threading;
 using SkiaSharp;
 
 namespace Kobbler.Engine;
@@ -20,6 +21,7 @@ public sealed class Art
     readonly Dictionary<(int Step, Fringe Fringe), Raster> rasters = [];
     readonly SvgFile file;
     readonly string? id;
+    readonly Lock reader = new();
     SKPicture? picture;
     Task<SKPicture>? reading;
 
@@ -36,7 +38,17 @@ public sealed class Art
     /// <summary>The file's view box, in units.</summary>
     public Rect Bounds => file.Bounds;
 
-    SKPicture Picture => picture ??= reading?.GetAwaiter().GetResult() ?? file.Parse(id);
+    // Workers may paint it at two sizes at once.
+    SKPicture Picture
+    {
+        get
+        {
+            lock (reader)
+            {
+                return picture ??= reading?.GetAwaiter().GetResult() ?? file.Parse(id);
+            }
+        }
+    }
 
     /// <exception cref="FileNotFoundException">There is no such file, or no such group in it.</exception>
     public static Art Get(string name) => Find(name) ?? throw new FileNotFoundException($"There is no art named '{name}'.");
@@ -181,6 +193,6 @@ public sealed class Art
     {
         Vector2 size = Bounds.Max - Bounds.Min;
         float scale = MathF.Min(Rasters.Scale * MathF.Pow(2, step / 2f), LongestSide / MathF.Max(size.X, size.Y));
-        return rasters[(step, fringe)] = new Raster(Bounds, scale, Paint, fringe);
+        return rasters[(step, fringe)] = new Raster(Bounds, scale, Paint, fringe, onWorker: Rasters.DrawingAhead);
     }
 }

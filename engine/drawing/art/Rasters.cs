@@ -9,6 +9,7 @@ public static class Rasters
     const int Screens = 12;
 
     static readonly List<Raster> kept = [];
+    static readonly List<Raster> painting = [];
 
     /// <summary>The pixels to the unit of a thing that is drawn at its own size.</summary>
     public static float Scale { get; private set; } = Art.PixelsPerUnit;
@@ -24,12 +25,20 @@ public static class Rasters
     /// <summary>The frame's canvas when it draws on the graphics card, whose textures then hold the pixels.</summary>
     internal static (IntPtr Canvas, GRContext Card)? Card { get; private set; }
 
+    /// <summary>
+    /// While a frame is drawn ahead, nothing is drawn: the pictures that it needs are only set painting on workers, to be
+    /// waited for where they are drawn in earnest.
+    /// </summary>
+    internal static bool DrawingAhead { get; set; }
+
     /// <summary>Gives back all pixels. What is still in use is painted again when it is next drawn.</summary>
     public static void ReleaseAll()
     {
+        Settle(all: true);
         kept.ForEach(raster => raster.Release());
         kept.Clear();
         Bytes = 0;
+        Renderer.ExpectNewSights();
     }
 
     /// <summary>Until the scope ends, what is drawn larger is stretched from pixels painted at this scale.</summary>
@@ -40,6 +49,32 @@ public static class Rasters
         return scope;
     }
 
+    /// <summary>Counts in the budget the rasters that workers have painted, and first waits for the rest if asked.</summary>
+    static void Settle(bool all)
+    {
+        for (int i = painting.Count - 1; i >= 0; i--)
+        {
+            Raster raster = painting[i];
+            if (!all && !raster.IsPainted)
+            {
+                continue;
+            }
+
+            painting.RemoveAt(i);
+            try
+            {
+                Add(raster.Finished());
+            }
+            catch (Exception error)
+            {
+                Log.Exception(raster, error);
+            }
+        }
+    }
+
+    /// <summary>Notes a raster that a worker paints, to be counted once it is done.</summary>
+    internal static void Await(Raster raster) => painting.Add(raster);
+
     internal static void Add(Raster raster)
     {
         raster.LastDrawn = Frame;
@@ -49,6 +84,7 @@ public static class Rasters
 
     internal static void BeginFrame(float scale, SKCanvas canvas)
     {
+        Settle(all: false);
         Card = canvas.Context is GRContext card ? (canvas.Handle, card) : null;
         if (scale != Scale)
         {

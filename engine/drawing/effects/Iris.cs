@@ -28,7 +28,7 @@ public sealed class Iris : Component
 
     public Color Thread { get; set; } = Color.Hex(0xeafff9);
 
-    protected override void OnEnable() => Renderer.AddOverlay(Renderer.Transition, Draw);
+    protected override void OnEnable() => Renderer.AddOverlay(Renderer.Transition, Draw, Sight);
 
     protected override void OnDisable() => Renderer.RemoveOverlay(Draw);
 
@@ -45,11 +45,7 @@ public sealed class Iris : Component
             return;
         }
 
-        FindCentres();
-        float reach = Vector2.Max(centres[0], Screen.Size - centres[0]).Length();
-        float radius = reach * (Closed - Cutoff) / (Closed - Open);
-        float hem = MathF.Min(Screen.Height / 28f, radius / 2);
-
+        (float radius, float hem) = Measure();
         canvas.Save();
         foreach (Vector2 centre in centres)
         {
@@ -64,6 +60,37 @@ public sealed class Iris : Component
         {
             DrawHem(canvas, centre, radius + hem / 2, hem);
         }
+    }
+
+    /// <summary>Clips what lies beneath to a box round the holes, with a pixel to spare: a box costs next to nothing to clip.</summary>
+    void Sight(SKCanvas canvas)
+    {
+        if (!Transitioning || Cutoff <= Open)
+        {
+            return;
+        }
+
+        SKRect sight = SKRect.Empty;
+        if (Cutoff < Closed)
+        {
+            (float radius, float hem) = Measure();
+            foreach (Vector2 centre in centres)
+            {
+                Vector2 half = new(radius + hem / 2 + 1);
+                SKRect box = new Rect(centre - half, centre + half).ToSkia();
+                sight = sight.IsEmpty ? box : SKRect.Union(sight, box);
+            }
+        }
+
+        canvas.ClipRect(sight);
+    }
+
+    (float Radius, float Hem) Measure()
+    {
+        FindCentres();
+        float reach = Vector2.Max(centres[0], Screen.Size - centres[0]).Length();
+        float radius = reach * (Closed - Cutoff) / (Closed - Open);
+        return (radius, MathF.Min(Screen.Height / 28f, radius / 2));
     }
 
     void DrawHem(SKCanvas canvas, Vector2 centre, float radius, float width)

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Kobbler.Engine;
 
-/// <summary>What the dressing needs to know of a piece of ground: its inside, its edges by facing, and the lie of its land.</summary>
+/// <summary>
+/// What the dressing needs to know of a piece of ground: its inside, its edges by facing, and the lie of its land. Its
+/// tiles may be painted on several workers at once.
+/// </summary>
 sealed class GroundShape
 {
     /// <summary>How far dressing may lie from the point that it is placed by.</summary>
@@ -13,6 +16,7 @@ sealed class GroundShape
 
     readonly List<Vector2[]> loops = [];
     readonly Dictionary<Facing, List<GroundEdge>> edges = [];
+    readonly Dictionary<TerrainGlow, SKImage> glows = [];
     readonly Rect[] waters;
     readonly float flatness;
     readonly float[] lie;
@@ -33,16 +37,31 @@ sealed class GroundShape
     /// <summary>With room for what grows on it.</summary>
     public Rect Bounds { get; }
 
-    public Dictionary<TerrainGlow, SKImage> Glows { get; } = [];
-
     public List<GroundEdge> Edges(Facing facing)
     {
-        if (!edges.TryGetValue(facing, out List<GroundEdge>? found))
+        lock (edges)
         {
-            edges[facing] = found = [.. loops.SelectMany(loop => Stretches(loop, facing))];
-        }
+            if (!edges.TryGetValue(facing, out List<GroundEdge>? found))
+            {
+                edges[facing] = found = [.. loops.SelectMany(loop => Stretches(loop, facing))];
+            }
 
-        return found;
+            return found;
+        }
+    }
+
+    /// <summary>The image of a glow over the whole of it, made once.</summary>
+    public SKImage Glow(TerrainGlow glow)
+    {
+        lock (glows)
+        {
+            if (!glows.TryGetValue(glow, out SKImage? image))
+            {
+                glows[glow] = image = glow.Make(this);
+            }
+
+            return image;
+        }
     }
 
     /// <summary>Whether a disc lies inside the ground.</summary>

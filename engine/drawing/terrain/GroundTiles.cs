@@ -57,6 +57,6 @@ sealed class GroundTiles(GroundShape ground, TerrainKit kit)
     Raster Paint(Rect area)
     {
         paintedIn = Rasters.Frame;
-        return new Raster(area, scale, canvas => kit.Paint(canvas, ground, area));
+        return new Raster(area, scale, canvas => kit.Paint(canvas, ground, area), Fringe.None, onWorker: Rasters.DrawingAhead);
     }
 }

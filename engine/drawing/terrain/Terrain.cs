@@ -17,6 +17,9 @@ public sealed class Terrain : Visual
 
     GroundTiles? tiles;
 
+    // New ground's shape takes a while to work out, and is begun on a worker while the level is built.
+    Dressing? dressing;
+
     protected override SortingLayer DefaultLayer => SortingLayer.Ground;
 
     protected override void Draw(SKCanvas canvas, Rect view, Color tint)
@@ -29,15 +32,24 @@ public sealed class Terrain : Visual
         }
     }
 
+    protected override void OnCreate()
+    {
+        if (outlines.Length > 0 && Matrix3x2.Invert(DrawMatrix, out Matrix3x2 fromWorld))
+        {
+            Rect[] waters = Waters(fromWorld);
+            dressing = Known(waters) is null ? new Dressing(fromWorld, waters, Task.Run(() => Shape(waters))) : null;
+        }
+    }
+
     GroundTiles Dress(Matrix3x2 fromWorld)
     {
-        Rect[] waters = [.. Entity.Root.AllInChildren<WaterSurface>().Select(water => water.Box.Through(fromWorld)).Distinct()];
-        int known = recent.FindIndex(piece => piece.Kit == kit && piece.Waters.SequenceEqual(waters)
-            && piece.Outlines.Length == outlines.Length
-            && piece.Outlines.Zip(outlines).All(pair => pair.First.Points.SequenceEqual(pair.Second.Points)));
-        if (known >= 0)
+        // Ground that has moved since it was built is worked out afresh.
+        Dressing? ahead = dressing?.FromWorld == fromWorld ? dressing : null;
+        dressing = null;
+        Rect[] waters = ahead?.Waters ?? Waters(fromWorld);
+        if (Known(waters) is { } known)
         {
-            return recent[known].Tiles;
+            return known;
         }
 
         if (recent.Count == Remembered)
@@ -45,7 +57,23 @@ public sealed class Terrain : Visual
             recent.RemoveAt(0);
         }
 
-        recent.Add((kit, outlines, waters, new GroundTiles(new GroundShape(Outline.Union(outlines), waters, kit.Steepest), kit)));
+        GroundShape shape = ahead?.Shape.GetAwaiter().GetResult() ?? Shape(waters);
+        recent.Add((kit, outlines, waters, new GroundTiles(shape, kit)));
         return recent[^1].Tiles;
     }
+
+    Rect[] Waters(Matrix3x2 fromWorld) =>
+        [.. Entity.Root.AllInChildren<WaterSurface>().Select(water => water.Box.Through(fromWorld)).Distinct()];
+
+    GroundTiles? Known(Rect[] waters)
+    {
+        int known = recent.FindIndex(piece => piece.Kit == kit && piece.Waters.SequenceEqual(waters)
+            && piece.Outlines.Length == outlines.Length
+            && piece.Outlines.Zip(outlines).All(pair => pair.First.Points.SequenceEqual(pair.Second.Points)));
+        return known >= 0 ? recent[known].Tiles : null;
+    }
+
+    GroundShape Shape(Rect[] waters) => new(Outline.Union(outlines), waters, kit.Steepest);
+
+    sealed record Dressing(Matrix3x2 FromWorld, Rect[] Waters, Task<GroundShape> Shape);
 }

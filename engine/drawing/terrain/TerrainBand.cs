@@ -5,10 +5,13 @@ namespace Kobbler.Engine;
 /// <summary>A strip of colour from the ground's edges inwards: turf, a rim, a shadow.</summary>
 public sealed class TerrainBand
 {
-    // Shared by all bands, which paint on one thread, each setting its colour and width.
-    static readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+    // Shared by all bands that paint on one thread, each setting its colour and width.
+    [ThreadStatic]
+    static SKPaint? stroke;
 
     public Facing Facing { get; set; }
+
+    static SKPaint Stroke => stroke ??= new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
 
     public Color Color { get; set; } = Color.White;
 
@@ -34,11 +37,11 @@ public sealed class TerrainBand
             if (saved < 0)
             {
                 saved = Color.A < 1 ? canvas.SaveLayer(Paints.Image(Color.White with { A = Color.A })) : canvas.Save();
-                stroke.Color = Color.ToSkia().WithAlpha(255);
-                stroke.StrokeWidth = 2 * Depth;
+                Stroke.Color = Color.ToSkia().WithAlpha(255);
+                Stroke.StrokeWidth = 2 * Depth;
             }
 
-            canvas.DrawPath(edge.Path, stroke);
+            canvas.DrawPath(edge.Path, Stroke);
             PaintEnd(canvas, edge.At(0), -1, edge.StartsAtBrink);
             PaintEnd(canvas, edge.At(edge.Length), 1, edge.EndsAtBrink);
             PaintScallops(canvas, edge, near);

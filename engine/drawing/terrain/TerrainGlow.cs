@@ -16,17 +16,13 @@ public sealed class TerrainGlow
 
     internal void Paint(SKCanvas canvas, GroundShape ground)
     {
-        if (!ground.Glows.TryGetValue(this, out SKImage? image))
-        {
-            ground.Glows[this] = image = Make(ground);
-        }
-
+        SKImage image = ground.Glow(this);
         float scale = PixelsPerDepth / Depth;
         SKRect area = SKRect.Create(ground.Bounds.Min.X, ground.Bounds.Min.Y, image.Width / scale, image.Height / scale);
         canvas.DrawImage(image, area, Paints.Smooth);
     }
 
-    SKImage Make(GroundShape ground)
+    internal SKImage Make(GroundShape ground)
     {
         float scale = PixelsPerDepth / Depth;
         Vector2 size = (ground.Bounds.Max - ground.Bounds.Min) * scale;

@@ -18,9 +18,7 @@ public static class MainScene
             AtomicFile.RemoveLeftovers(options.DataFolder!);
         }
 
-        // Set going on workers what every first level waits for: the prefabs, read once for all levels, and the SVG reader.
-        Prefab.Catalogue.ReadAhead();
-        Art.WarmUp();
+        Scenes.ReadAhead();
         SavedValues.Open();
         LocalServices.Install(options.DataFolder, Host.Settings.Services);
         Install();

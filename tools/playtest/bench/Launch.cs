@@ -17,6 +17,18 @@ static class Launch
         return Path.Combine(app, "Kobbler");
     }
 
+    /// <summary>
+    /// Publishes this tool as the game is published, its code and the game's compiled ahead of time, so that a trial of it
+    /// loads a level as a player's game does; and gives the program.
+    /// </summary>
+    public static string PublishTrials(string folder)
+    {
+        string trials = Path.Combine(folder, "trials");
+        Run("dotnet", "publish", Path.Combine(Repository(), "tools", "playtest"), "--runtime", "linux-x64", "--self-contained",
+            "-p:PublishReadyToRun=true", "--output", trials, "--artifacts-path", Path.Combine(folder, "trials-artifacts"), "--verbosity", "quiet");
+        return Path.Combine(trials, "Kobbler.Playtest");
+    }
+
     /// <summary>Seconds from starting the program to its first frame on screen.</summary>
     public static double ToFirstFrame(string program, string dataFolder)
     {

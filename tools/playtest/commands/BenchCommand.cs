@@ -90,13 +90,13 @@ sealed class BenchCommand : Command
         {
             if (!given.GetValue(noLaunch))
             {
-                MeasureLaunch(bench, given.GetValue(runs));
+                MeasurePublished(bench, given.GetValue(runs), chosen);
             }
         }
         catch (Exception failure) when (failure is PlaytestException or IOException)
         {
             // What was measured before is still worth printing.
-            Console.WriteLine($"The launch was not measured: {failure.Message}");
+            Console.WriteLine($"The published game was not measured: {failure.Message}");
         }
 
         bench.Print(chosen, Console.Out);
@@ -111,14 +111,28 @@ sealed class BenchCommand : Command
         }
     }
 
-    static void MeasureLaunch(Figures bench, int runs)
+    /// <summary>Times the game as it ships: the first load of each level, the launch, and the processor that it takes.</summary>
+    static void MeasurePublished(Figures bench, int runs, int[] levels)
     {
         string folder = Directory.CreateTempSubdirectory("kobbler-bench").FullName;
         try
         {
             Console.Error.WriteLine("Publishing");
             string program = Launch.Publish(folder);
+            string trials = Launch.PublishTrials(folder);
             string data = Path.Combine(folder, "data");
+
+            // A player's first load is of the published build, whose code is compiled ahead; the trials above compile it as
+            // it runs.
+            for (int run = 1; run <= runs; run++)
+            {
+                foreach (int level in levels)
+                {
+                    Console.Error.WriteLine($"Run {run}: level {level}, published");
+                    List<string> lines = Child(["--trial", "play", "--size", "1280x720", "--seconds", "1", $"{level}"], trials);
+                    Gather(bench, level, "published", lines.Where(line => line.StartsWith("load ", StringComparison.Ordinal)));
+                }
+            }
 
             // The first start writes the settings and warms the disk's cache; it is not counted.
             Launch.ToFirstFrame(program, data);
@@ -139,10 +153,15 @@ sealed class BenchCommand : Command
 
     static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Runs a trial in a process of its own, and gives what it wrote.</summary>
-    static List<string> Child(string[] arguments)
+    /// <summary>
+    /// Runs a trial in a process of its own, of this build or of a published program of this tool, and gives what it wrote.
+    /// </summary>
+    static List<string> Child(string[] arguments, string? published = null)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", .. arguments]) { RedirectStandardOutput = true };
+        ProcessStartInfo start = published is null
+            ? new("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", .. arguments])
+            : new(published, ["bench", .. arguments]);
+        start.RedirectStandardOutput = true;
         using var child = Process.Start(start)!;
         List<string> lines = [];
         while (child.StandardOutput.ReadLine() is string line)

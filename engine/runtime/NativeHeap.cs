@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Kobbler.Engine;
+
+/// <summary>How the C library's allocator is set, for pictures that are painted on several threads.</summary>
+static class NativeHeap
+{
+    // The setting of glibc's mallopt for the size from which a block is mapped from the system on its own.
+    const int MapThreshold = -3;
+    const int UsualThreshold = 128 * 1024;
+
+    /// <summary>
+    /// Pictures are painted on workers and let go on the main thread. Left to itself, glibc raises the size from which it maps
+    /// blocks to the largest that was freed, and then keeps freed pixels in each thread's heap: the game grew by some tens of
+    /// MiB over forty levels. Held at its usual size, a picture's pixels go back to the system when they are let go.
+    /// </summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = SetOption(MapThreshold, UsualThreshold);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library without the setting, such as musl, maps large blocks on their own anyway.
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    static extern int SetOption(int option, int value);
+}
