@@ -45,6 +45,7 @@ public sealed class Backdrop : Visual
         canvas.Translate(view.Center.ToSkia());
         canvas.Scale(zoom);
         Rect sight = Rect.Around(Vector2.Zero, view.Size / zoom);
+        sight = sight with { Bottom = MathF.Max(sight.Bottom, (Terrain.HiddenBelow(view) - view.Center.Y) / zoom) };
         for (int i = 0; i < Layers.Count; i++)
         {
             // What nearer layers hide is left out: hills and floors from below, roofs of leaves or rock from above.

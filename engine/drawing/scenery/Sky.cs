@@ -21,7 +21,8 @@ public sealed class Sky : Visual
     {
         // Filling pixels is most of what a frame costs without a graphics card, so what the hills hide is left out.
         bool behind = backdrop is { IsRunning: true, Alpha: 1 };
-        float low = Maths.InverseLerp(view.Bottom, view.Top, behind ? backdrop!.SolidTop(canvas, view) : view.Bottom);
+        float hidden = MathF.Max(behind ? backdrop!.SolidTop(canvas, view) : view.Bottom, Terrain.HiddenBelow(view));
+        float low = Maths.InverseLerp(view.Bottom, view.Top, hidden);
         float high = Maths.InverseLerp(view.Bottom, view.Top, behind ? backdrop!.SolidBottom(canvas, view) : view.Top);
         if (low < high)
         {

@@ -54,6 +54,36 @@ sealed class GroundTiles(GroundShape ground, TerrainKit kit)
         }
     }
 
+    /// <summary>The height below which the tiles painted so far hide all of a view, or negative infinity.</summary>
+    public float HiddenBelow(Rect view)
+    {
+        if (scale == 0)
+        {
+            return float.NegativeInfinity;
+        }
+
+        float side = TilePixels / scale;
+        float lowest = float.PositiveInfinity;
+        int bottom = (int)MathF.Floor(view.Bottom / side);
+        for (int x = (int)MathF.Floor(view.Left / side); x < view.Right / side && lowest > float.NegativeInfinity; x++)
+        {
+            // Up the column for as long as each tile is solid to its top; a tile is drawn no higher than that.
+            float covered = float.NegativeInfinity;
+            for (int y = bottom; tiles.TryGetValue((x, y), out Raster? tile) && !tile.IsReleased && tile.SolidTop > covered; y++)
+            {
+                covered = MathF.Min(tile.SolidTop, (y + 1) * side);
+                if (tile.SolidTop < (y + 1) * side)
+                {
+                    break;
+                }
+            }
+
+            lowest = MathF.Min(lowest, covered);
+        }
+
+        return lowest;
+    }
+
     Raster Paint(Rect area)
     {
         paintedIn = Rasters.Frame;

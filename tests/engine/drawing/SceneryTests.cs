@@ -83,6 +83,20 @@ public sealed class SceneryTests : PictureTest
         Assert.Equal(before, At(-3, -2));
     }
 
+    [FreshFact]
+    public void What_the_ground_hides_of_the_backdrop_is_left_out_unseen()
+    {
+        Load(Land);
+        Camera.Background = Color.Clear;
+        Camera.Entity.Position = new Vector2(-14.31f, 1.6f);
+        using SKBitmap first = Shoot().Copy();
+
+        // The first frame painted the ground's tiles, and the next knows what they cover.
+        Rect view = Camera.DrawnView;
+        Assert.InRange(Terrain.HiddenBelow(view), view.Bottom + 2, 0);
+        Assert.Equal(first.Pixels, Shoot().Pixels);
+    }
+
     [FreshTheory]
     [InlineData(0.37f, 0.21f, 1)]
     [InlineData(-1.13f, 0.58f, 1.37f)]
