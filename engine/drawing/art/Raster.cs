@@ -14,10 +14,13 @@ public sealed class Raster
 
     static (SKBitmap Bitmap, SKCanvas Canvas)? shared;
 
+    // Where pieces are gathered before they are kept, so that each raster holds an array of just their number.
+    static readonly List<SKRectI> cutting = [];
+
     // A raster made while another is painted has a bitmap of its own.
     static bool painting;
 
-    readonly List<SKRectI> pieces = [];
+    SKRectI[] pieces = [];
     SKImage? image;
     Rect area;
     Vector2 density;
@@ -171,7 +174,7 @@ public sealed class Raster
     {
         image?.Dispose();
         image = null;
-        pieces.Clear();
+        pieces = [];
         IsReleased = true;
     }
 
@@ -273,7 +276,9 @@ public sealed class Raster
         SolidBottom = solidRowsAbove > 1 ? whole.Top - (solidRowsAbove - 1) / density.Y : SolidBottom;
         var format = new SKImageInfo(used.Width, used.Height, bitmap.ColorType, opaque ? SKAlphaType.Opaque : bitmap.AlphaType);
         image = SKImage.FromPixelCopy(format, bitmap.GetPixels() + used.Top * bitmap.RowBytes + used.Left * bitmap.BytesPerPixel, bitmap.RowBytes);
-        Cut(pixels, bitmap.Width, used, opaque, pieces);
+        cutting.Clear();
+        Cut(pixels, bitmap.Width, used, opaque, cutting);
+        pieces = [.. cutting];
         Bytes = (long)bitmap.RowBytes * used.Height;
         area = new Rect(
             whole.Min + new Vector2(used.Left, bitmap.Height - used.Bottom) / density,

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Kobbler.Engine;
 
 /// <summary>Dressed ground, painted a tile at a time as it comes into sight.</summary>
-sealed class GroundTiles(GroundShape ground, TerrainKit kit)
+sealed class GroundTiles
 {
     const int TilePixels = 192;
 
@@ -13,8 +13,19 @@ sealed class GroundTiles(GroundShape ground, TerrainKit kit)
     static long paintedIn = -1;
 
     readonly Dictionary<(int X, int Y), Raster> tiles = [];
+    readonly GroundShape ground;
+
+    // One for all its tiles, so that painting a tile makes no delegate.
+    readonly Action<SKCanvas> paint;
+    Rect painting;
     float scale;
     float rasterScale;
+
+    public GroundTiles(GroundShape ground, TerrainKit kit)
+    {
+        this.ground = ground;
+        paint = canvas => kit.Paint(canvas, ground, painting);
+    }
 
     public void Draw(SKCanvas canvas, Rect view, Color tint)
     {
@@ -87,6 +98,7 @@ sealed class GroundTiles(GroundShape ground, TerrainKit kit)
     Raster Paint(Rect area)
     {
         paintedIn = Rasters.Frame;
-        return new Raster(area, scale, canvas => kit.Paint(canvas, ground, area));
+        painting = area;
+        return new Raster(area, scale, paint);
     }
 }

@@ -7,6 +7,9 @@ public sealed class TerrainStrata
 {
     const float Step = 0.2f;
 
+    // Kept for every tile, so that painting one makes only the seams' paths.
+    static readonly SKPathBuilder builder = new();
+
     /// <summary>Taken in turn, a seam each.</summary>
     public List<Color> Colors { get; set; } = [];
 
@@ -31,7 +34,6 @@ public sealed class TerrainStrata
         }
 
         float reach = Thickness + 2 * Waver;
-        using var builder = new SKPathBuilder();
         var (lowest, highest) = (area.Bottom - high - reach, area.Top - low + reach);
         for (int seam = (int)MathF.Floor(lowest / Spacing); seam * Spacing < highest; seam++)
         {
