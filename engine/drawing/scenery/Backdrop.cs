@@ -45,7 +45,11 @@ public sealed class Backdrop : Visual
         canvas.Translate(view.Center.ToSkia());
         canvas.Scale(zoom);
         Rect sight = Rect.Around(Vector2.Zero, view.Size / zoom);
-        sight = sight with { Bottom = MathF.Max(sight.Bottom, (Terrain.HiddenBelow(view) - view.Center.Y) / zoom) };
+        sight = sight with
+        {
+            Bottom = MathF.Max(sight.Bottom, (Terrain.HiddenBelow(view) - view.Center.Y) / zoom),
+            Top = MathF.Min(sight.Top, (Terrain.HiddenAbove(view) - view.Center.Y) / zoom),
+        };
         for (int i = 0; i < Layers.Count; i++)
         {
             // What nearer layers hide is left out: hills and floors from below, roofs of leaves or rock from above.

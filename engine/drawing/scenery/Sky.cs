@@ -23,7 +23,8 @@ public sealed class Sky : Visual
         bool behind = backdrop is { IsRunning: true, Alpha: 1 };
         float hidden = MathF.Max(behind ? backdrop!.SolidTop(canvas, view) : view.Bottom, Terrain.HiddenBelow(view));
         float low = Maths.InverseLerp(view.Bottom, view.Top, hidden);
-        float high = Maths.InverseLerp(view.Bottom, view.Top, behind ? backdrop!.SolidBottom(canvas, view) : view.Top);
+        float open = MathF.Min(behind ? backdrop!.SolidBottom(canvas, view) : view.Top, Terrain.HiddenAbove(view));
+        float high = Maths.InverseLerp(view.Bottom, view.Top, open);
         if (low < high)
         {
             SKRect seen = new Rect(view.Left, Maths.Lerp(view.Bottom, view.Top, low), view.Right, Maths.Lerp(view.Bottom, view.Top, high)).ToSkia();

@@ -65,34 +65,46 @@ sealed class GroundTiles
         }
     }
 
-    /// <summary>The height below which the tiles painted so far hide all of a view, or negative infinity.</summary>
-    public float HiddenBelow(Rect view)
+    /// <summary>
+    /// The height below which, or from the top down above which, the tiles painted so far hide all of a view; infinitely far
+    /// down, or up, if they hide nothing.
+    /// </summary>
+    public float Hidden(Rect view, bool fromTop)
     {
+        // Heights are measured along the way the column is walked, so that one walk serves both.
+        float way = fromTop ? -1 : 1;
         if (scale == 0)
         {
-            return float.NegativeInfinity;
+            return way * float.NegativeInfinity;
         }
 
         float side = TilePixels / scale;
-        float lowest = float.PositiveInfinity;
-        int bottom = (int)MathF.Floor(view.Bottom / side);
-        for (int x = (int)MathF.Floor(view.Left / side); x < view.Right / side && lowest > float.NegativeInfinity; x++)
+        float least = float.PositiveInfinity;
+        int start = (int)MathF.Floor((fromTop ? view.Top : view.Bottom) / side);
+        for (int x = (int)MathF.Floor(view.Left / side); x < view.Right / side && least > float.NegativeInfinity; x++)
         {
-            // Up the column for as long as each tile is solid to its top; a tile is drawn no higher than that.
+            // Along the column for as long as each tile is solid to its far edge; a tile is drawn no farther than that.
             float covered = float.NegativeInfinity;
-            for (int y = bottom; tiles.TryGetValue((x, y), out Raster? tile) && !tile.IsReleased && tile.SolidTop > covered; y++)
+            for (int y = start; tiles.TryGetValue((x, y), out Raster? tile) && !tile.IsReleased; y += (int)way)
             {
-                covered = MathF.Min(tile.SolidTop, (y + 1) * side);
-                if (tile.SolidTop < (y + 1) * side)
+                float solid = way * (fromTop ? tile.SolidBottom : tile.SolidTop);
+                float edge = way * (fromTop ? y : y + 1) * side;
+                if (solid <= covered)
+                {
+                    break;
+                }
+
+                covered = MathF.Min(solid, edge);
+                if (solid < edge)
                 {
                     break;
                 }
             }
 
-            lowest = MathF.Min(lowest, covered);
+            least = MathF.Min(least, covered);
         }
 
-        return lowest;
+        return way * least;
     }
 
     Raster Paint(Rect area)

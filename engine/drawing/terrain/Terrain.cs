@@ -24,9 +24,14 @@ public sealed class Terrain : Visual
     /// The height in the world below which the ground hides all of the view from the backdrop, as far as the tiles painted
     /// so far tell.
     /// </summary>
-    internal static float HiddenBelow(Rect view)
+    internal static float HiddenBelow(Rect view) => Hidden(view, fromTop: false);
+
+    /// <summary>The same for a ceiling, above which it hides all of the view.</summary>
+    internal static float HiddenAbove(Rect view) => Hidden(view, fromTop: true);
+
+    static float Hidden(Rect view, bool fromTop)
     {
-        float height = float.NegativeInfinity;
+        float height = fromTop ? float.PositiveInfinity : float.NegativeInfinity;
         foreach (Terrain terrain in enabled)
         {
             Matrix3x2 matrix = terrain.DrawMatrix;
@@ -34,13 +39,16 @@ public sealed class Terrain : Visual
             if (terrain is { tiles: { } tiles, IsPlain: true, SortingLayer: > SortingLayer.Backdrop } && !moved)
             {
                 Vector2 shift = matrix.Translation;
-                height = MathF.Max(height, tiles.HiddenBelow(view with
-                {
-                    Left = view.Left - shift.X,
-                    Bottom = view.Bottom - shift.Y,
-                    Right = view.Right - shift.X,
-                    Top = view.Top - shift.Y,
-                }) + shift.Y);
+                float hidden = tiles.Hidden(
+                    view with
+                    {
+                        Left = view.Left - shift.X,
+                        Bottom = view.Bottom - shift.Y,
+                        Right = view.Right - shift.X,
+                        Top = view.Top - shift.Y,
+                    },
+                    fromTop) + shift.Y;
+                height = fromTop ? MathF.Min(height, hidden) : MathF.Max(height, hidden);
             }
         }
 

@@ -86,14 +86,17 @@ public sealed class SceneryTests : PictureTest
     [FreshFact]
     public void What_the_ground_hides_of_the_backdrop_is_left_out_unseen()
     {
-        Load(Land);
+        Load(Land + "\n" + """
+              - Terrain: { kit: soil, outlines: [M -300 30 V 5.5 C -20 4.5 -12 7 -9 5 S 0 5.5 300 6 V 30 Z] }
+            """);
         Camera.Background = Color.Clear;
         Camera.Entity.Position = new Vector2(-14.31f, 1.6f);
         using SKBitmap first = Shoot().Copy();
 
-        // The first frame painted the ground's tiles, and the next knows what they cover.
+        // The first frame painted the tiles of the ground and the roof, and the next knows what they cover.
         Rect view = Camera.DrawnView;
         Assert.InRange(Terrain.HiddenBelow(view), view.Bottom + 2, 0);
+        Assert.InRange(Terrain.HiddenAbove(view), 5.5f, view.Top - 0.5f);
         Assert.Equal(first.Pixels, Shoot().Pixels);
     }
 
