@@ -29,17 +29,8 @@ public static class Geometry
         return new Rect(min - new Vector2(margin), max + new Vector2(margin));
     }
 
-    /// <summary>The cells of a grid about the origin that an area touches.</summary>
-    public static IEnumerable<(int X, int Y)> Cells(Rect area, Vector2 size)
-    {
-        for (int y = (int)MathF.Floor(area.Bottom / size.Y); y * size.Y < area.Top; y++)
-        {
-            for (int x = (int)MathF.Floor(area.Left / size.X); x * size.X < area.Right; x++)
-            {
-                yield return (x, y);
-            }
-        }
-    }
+    /// <summary>The cells of a grid about the origin that an area touches, row by row.</summary>
+    public static GridCells Cells(Rect area, Vector2 size) => new(area, size);
 
     public static SKColor ToSkia(this Color color) => new(Level(color.R), Level(color.G), Level(color.B), Level(color.A));
 
@@ -57,4 +48,27 @@ public static class Geometry
     }
 
     static byte Level(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+}
+
+/// <summary>Walks the cells of a grid that an area touches without allocating, as ground tiles are painted during play.</summary>
+public struct GridCells(Rect area, Vector2 size)
+{
+    readonly int left = (int)MathF.Floor(area.Left / size.X);
+    int x = int.MinValue;
+    int y;
+
+    public readonly (int X, int Y) Current => (x, y);
+
+    public readonly GridCells GetEnumerator() => this;
+
+    public bool MoveNext()
+    {
+        (x, y) = x == int.MinValue ? (left, (int)MathF.Floor(area.Bottom / size.Y)) : (x + 1, y);
+        if (x * size.X >= area.Right)
+        {
+            (x, y) = (left, y + 1);
+        }
+
+        return x * size.X < area.Right && y * size.Y < area.Top;
+    }
 }

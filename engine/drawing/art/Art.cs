@@ -108,11 +108,16 @@ public sealed class Art
         float bottom = origin.Y + Bounds.Bottom;
         float top = origin.Y + Bounds.Top;
         float hidden = MathF.Max(0, view.Bottom - bottom);
+        float hiddenAbove = MathF.Max(0, top - view.Top);
         float sliver = 0.25f / scale;
         for (float left = view.Left - Maths.Wrap(view.Left - origin.X - Bounds.Left, period); left < view.Right; left += period)
         {
             var to = new Rect(left, bottom, left + Bounds.Width, top);
-            raster.Draw(canvas, Bounds with { Bottom = Bounds.Bottom + hidden }, to with { Bottom = bottom + hidden }, tint);
+            raster.Draw(
+                canvas,
+                new Rect(Bounds.Left, Bounds.Bottom + hidden, Bounds.Right, Bounds.Top - hiddenAbove),
+                new Rect(left, bottom + hidden, left + Bounds.Width, top - hiddenAbove),
+                tint);
             if (down && view.Bottom < bottom)
             {
                 raster.Draw(canvas, Bounds with { Top = Bounds.Bottom + sliver }, to with { Bottom = view.Bottom, Top = bottom }, tint);
@@ -149,6 +154,9 @@ public sealed class Art
 
     /// <summary>The height below which it hides all that lies behind it, from side to side.</summary>
     internal float SolidTop(SKCanvas canvas) => RasterFor(canvas.PixelsPerUnit(), Fringe.None).SolidTop;
+
+    /// <summary>The height above which it hides all that lies behind it, from side to side.</summary>
+    internal float SolidBottom(SKCanvas canvas) => RasterFor(canvas.PixelsPerUnit(), Fringe.None).SolidBottom;
 
     /// <summary>
     /// Notes that it will probably be drawn, and parses it on a worker meanwhile: content names its art while a level is

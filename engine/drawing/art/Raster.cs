@@ -9,9 +9,16 @@ public sealed class Raster
     /// <summary>Pictures up to this many pixels are painted on one bitmap, kept for the next of the same size: ground tiles all are.</summary>
     const int LargestShared = 256 * 256;
 
+    /// <summary>The side of the square cells by which the image is cut into pieces.</summary>
+    const int Cell = 64;
+
     // Each thread that paints keeps a bitmap of its own.
     [ThreadStatic]
     static (SKBitmap Bitmap, SKCanvas Canvas)? shared;
+
+    // Where pieces are gathered before they are kept, so that each raster holds an array of just their number.
+    [ThreadStatic]
+    static List<SKRectI>? cutting;
 
     // A raster made while another is painted has a bitmap of its own.
     [ThreadStatic]
@@ -20,9 +27,11 @@ public sealed class Raster
     // What it may cover, before its margins are known.
     readonly Rect bounds;
     readonly Vector2 density;
+    SKRectI[] pieces = [];
     SKImage? image;
     Rect area;
     float solidTop = float.NegativeInfinity;
+    float solidBottom = float.PositiveInfinity;
     Task? work;
 
     /// <summary>Paints an area, given in units with y up, at about <paramref name="scale"/> pixels to the unit.</summary>
@@ -62,6 +71,9 @@ public sealed class Raster
 
     internal bool IsPainted => work is not { IsCompleted: false };
 
+    /// <summary>The height above which nothing shows through it; while a worker paints it, none is known.</summary>
+    internal float SolidBottom => IsPainted ? Finished().solidBottom : float.PositiveInfinity;
+
     internal long Bytes { get; private set; }
 
     internal long LastDrawn { get; set; }
@@ -92,20 +104,45 @@ public sealed class Raster
             return;
         }
 
-        // Measured from the nearer corner, so that neighbouring pieces share their edges exactly.
         Vector2 stretch = (to.Max - to.Min) / (from.Max - from.Min);
-        Vector2 low = to.Min + (min - from.Min) * stretch;
-        Vector2 high = to.Max + (max - from.Max) * stretch;
-        var pixels = new SKRect(
-            (min.X - area.Min.X) * density.X,
-            (area.Max.Y - max.Y) * density.Y,
-            (max.X - area.Min.X) * density.X,
-            (area.Max.Y - min.Y) * density.Y);
         image = Placed(image, canvas);
+        SKPaint paint = Paints.Image(tint);
         canvas.Scale(1, -1);
-        canvas.DrawImage(image, pixels, new SKRect(low.X, -high.Y, high.X, -low.Y), Paints.Smooth, Paints.Image(tint));
+        foreach (SKRectI piece in pieces)
+        {
+            Vector2 low = Vector2.Max(min, Corner(image, piece.Left, piece.Bottom));
+            Vector2 high = Vector2.Min(max, Corner(image, piece.Right, piece.Top));
+            if (low.X >= high.X || low.Y >= high.Y)
+            {
+                continue;
+            }
+
+            var pixels = new SKRect(
+                (low.X - area.Min.X) * density.X,
+                (area.Max.Y - high.Y) * density.Y,
+                (high.X - area.Min.X) * density.X,
+                (area.Max.Y - low.Y) * density.Y);
+            Vector2 at = Place(low);
+            Vector2 end = Place(high);
+            canvas.DrawImage(image, pixels, new SKRect(at.X, -end.Y, end.X, -at.Y), Paints.Smooth, paint);
+        }
+
         canvas.Scale(1, -1);
+
+        // The far edge is measured from the far corner, so that neighbouring draws share their edges exactly; a cut between
+        // pieces is measured alike from either side.
+        Vector2 Place(Vector2 point)
+        {
+            Vector2 near = to.Min + (point - from.Min) * stretch;
+            Vector2 far = to.Max + (point - from.Max) * stretch;
+            return new Vector2(point.X == max.X ? far.X : near.X, point.Y == max.Y ? far.Y : near.Y);
+        }
     }
+
+    /// <summary>A corner of the image's pixels in units, y up, with the image's own edges exact.</summary>
+    Vector2 Corner(SKImage image, int x, int y) => new(
+        x == 0 ? area.Min.X : x == image.Width ? area.Max.X : area.Min.X + x / density.X,
+        y == 0 ? area.Max.Y : y == image.Height ? area.Min.Y : area.Max.Y - y / density.Y);
 
     /// <summary>
     /// Whether nothing is to be drawn now: nothing is while a frame is drawn ahead, and what is out of sight need not wait
@@ -212,7 +249,74 @@ public sealed class Raster
         Finished();
         image?.Dispose();
         image = null;
+        pieces = [];
         IsReleased = true;
+    }
+
+    /// <summary>
+    /// Cuts the kept pixels into square cells and leaves out those that are clear, since filling pixels is most of what a
+    /// frame costs without a graphics card. A cell is judged with a pixel all round, which is what smoothing reads, so that
+    /// the pieces draw exactly what the whole image would. Neighbouring cells in a row, and then rows alike, make one piece.
+    /// </summary>
+    static void Cut(ReadOnlySpan<uint> pixels, int stride, SKRectI used, bool opaque, List<SKRectI> pieces)
+    {
+        int columns = (used.Width + Cell - 1) / Cell;
+        int rows = (used.Height + Cell - 1) / Cell;
+        if (opaque || columns * rows < 4)
+        {
+            pieces.Add(SKRectI.Create(used.Width, used.Height));
+            return;
+        }
+
+        for (int row = 0; row < rows; row++)
+        {
+            int top = row * Cell;
+            int bottom = Math.Min(used.Height, top + Cell);
+            int start = -1;
+            for (int column = 0; column <= columns; column++)
+            {
+                bool clear = column == columns || IsClear(pixels, stride, used, column * Cell, top, bottom);
+                if (!clear && start < 0)
+                {
+                    start = column;
+                }
+                else if (clear && start >= 0)
+                {
+                    Add(pieces, new SKRectI(start * Cell, top, Math.Min(used.Width, column * Cell), bottom));
+                    start = -1;
+                }
+            }
+        }
+    }
+
+    /// <summary>Adds a piece, or lengthens the one just above it if that is as wide.</summary>
+    static void Add(List<SKRectI> pieces, SKRectI piece)
+    {
+        for (int i = pieces.Count - 1; i >= 0; i--)
+        {
+            if (pieces[i] is var above && above.Bottom == piece.Top && above.Left == piece.Left && above.Right == piece.Right)
+            {
+                pieces[i] = above with { Bottom = piece.Bottom };
+                return;
+            }
+        }
+
+        pieces.Add(piece);
+    }
+
+    static bool IsClear(ReadOnlySpan<uint> pixels, int stride, SKRectI used, int left, int top, int bottom)
+    {
+        int from = Math.Max(0, left - 1);
+        int width = Math.Min(used.Width, left + Cell + 1) - from;
+        for (int y = Math.Max(0, top - 1); y < Math.Min(used.Height, bottom + 1); y++)
+        {
+            if (pixels.Slice((used.Top + y) * stride + used.Left + from, width).IndexOfAnyExcept(0u) >= 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     void Keep(SKBitmap bitmap)
@@ -242,8 +346,15 @@ public sealed class Raster
         bool opaque = lastClear < 0;
         int solidRows = opaque ? bitmap.Height : bitmap.Height - 1 - lastClear / bitmap.Width;
         solidTop = solidRows > 1 ? bounds.Bottom + (solidRows - 1) / density.Y : solidTop;
+        int firstClear = pixels.IndexOfAnyInRange(0u, 0xfeffffff);
+        int solidRowsAbove = opaque ? bitmap.Height : firstClear / bitmap.Width;
+        solidBottom = solidRowsAbove > 1 ? bounds.Top - (solidRowsAbove - 1) / density.Y : solidBottom;
         var format = new SKImageInfo(used.Width, used.Height, bitmap.ColorType, opaque ? SKAlphaType.Opaque : bitmap.AlphaType);
         image = SKImage.FromPixelCopy(format, bitmap.GetPixels() + used.Top * bitmap.RowBytes + used.Left * bitmap.BytesPerPixel, bitmap.RowBytes);
+        cutting ??= [];
+        cutting.Clear();
+        Cut(pixels, bitmap.Width, used, opaque, cutting);
+        pieces = [.. cutting];
         Bytes = (long)bitmap.RowBytes * used.Height;
         area = new Rect(
             bounds.Min + new Vector2(used.Left, bitmap.Height - used.Bottom) / density,

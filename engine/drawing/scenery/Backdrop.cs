@@ -29,6 +29,13 @@ public sealed class Backdrop : Visual
         return Zoom(view) > 1 ? view.Bottom : view.Center.Y + CoveredBelow(canvas, -1, view);
     }
 
+    /// <summary>The height in the world above which nothing shows through.</summary>
+    internal float SolidBottom(SKCanvas canvas, Rect view)
+    {
+        using Rasters.Scope finest = Rasters.NoFinerThan(Finest(view));
+        return Zoom(view) > 1 ? view.Top : view.Center.Y + CoveredAbove(canvas, -1, view);
+    }
+
     /// <summary>A taller view enlarges the layers, and paints them finer to match.</summary>
     internal override float Finest(Rect view) => Rasters.Scale * Zoom(view);
 
@@ -38,10 +45,20 @@ public sealed class Backdrop : Visual
         canvas.Translate(view.Center.ToSkia());
         canvas.Scale(zoom);
         Rect sight = Rect.Around(Vector2.Zero, view.Size / zoom);
+        sight = sight with
+        {
+            Bottom = MathF.Max(sight.Bottom, (Terrain.HiddenBelow(view) - view.Center.Y) / zoom),
+            Top = MathF.Min(sight.Top, (Terrain.HiddenAbove(view) - view.Center.Y) / zoom),
+        };
         for (int i = 0; i < Layers.Count; i++)
         {
+            // What nearer layers hide is left out: hills and floors from below, roofs of leaves or rock from above.
             float bottom = tint.A < 1 ? sight.Bottom : MathF.Max(sight.Bottom, CoveredBelow(canvas, i, view));
-            Layers[i].Draw(canvas, Origin(Layers[i], view), sight with { Bottom = bottom }, tint);
+            float top = tint.A < 1 ? sight.Top : MathF.Min(sight.Top, CoveredAbove(canvas, i, view));
+            if (bottom < top)
+            {
+                Layers[i].Draw(canvas, Origin(Layers[i], view), new Rect(sight.Left, bottom, sight.Right, top), tint);
+            }
         }
     }
 
@@ -65,6 +82,22 @@ public sealed class Backdrop : Visual
                 && near.Period <= art.Bounds.Width)
             {
                 height = MathF.Max(height, Origin(near, view).Y + art.SolidTop(canvas));
+            }
+        }
+
+        return height;
+    }
+
+    /// <summary>The height above which nearer layers hide this one.</summary>
+    float CoveredAbove(SKCanvas canvas, int index, Rect view)
+    {
+        float height = float.PositiveInfinity;
+        for (int i = index + 1; i < Layers.Count; i++)
+        {
+            if (Layers[i] is { Art: { } art, Extend: BackdropLayer.Side.Up, Wall: false, Color.A: 1 } near
+                && near.Period <= art.Bounds.Width)
+            {
+                height = MathF.Min(height, Origin(near, view).Y + art.SolidBottom(canvas));
             }
         }
 

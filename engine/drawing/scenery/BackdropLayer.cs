@@ -42,6 +42,10 @@ public sealed class BackdropLayer
     internal void Draw(SKCanvas canvas, Vector2 origin, Rect view, Color tint)
     {
         tint *= Color;
+
+        // The view may be narrowed to what nearer things leave in sight.
+        canvas.Save();
+        canvas.ClipRect(view.ToSkia());
         float start = view.Left - Period - Maths.Wrap(view.Left - origin.X, Period);
         for (float x = start; x < view.Right + Period; x += Period)
         {
@@ -50,6 +54,8 @@ public sealed class BackdropLayer
                 prop.Draw(canvas, origin with { X = x }, view, tint);
             }
         }
+
+        canvas.Restore();
 
         if (Art == null)
         {

@@ -20,10 +20,16 @@ public sealed class Sky : Visual
     protected override void Draw(SKCanvas canvas, Rect view, Color tint)
     {
         // Filling pixels is most of what a frame costs without a graphics card, so what the hills hide is left out.
-        float hidden = backdrop is { IsRunning: true, Alpha: 1 } ? backdrop.SolidTop(canvas, view) : view.Bottom;
-        float part = Maths.InverseLerp(view.Bottom, view.Top, hidden);
-        SKRect seen = (view with { Bottom = Maths.Lerp(view.Bottom, view.Top, part) }).ToSkia();
-        canvas.DrawImage(gradient ??= Paint(), new SKRect(0, part * Rows, 1, Rows), seen, Paints.Smooth, Paints.Image(tint));
+        bool behind = backdrop is { IsRunning: true, Alpha: 1 };
+        float hidden = MathF.Max(behind ? backdrop!.SolidTop(canvas, view) : view.Bottom, Terrain.HiddenBelow(view));
+        float low = Maths.InverseLerp(view.Bottom, view.Top, hidden);
+        float open = MathF.Min(behind ? backdrop!.SolidBottom(canvas, view) : view.Top, Terrain.HiddenAbove(view));
+        float high = Maths.InverseLerp(view.Bottom, view.Top, open);
+        if (low < high)
+        {
+            SKRect seen = new Rect(view.Left, Maths.Lerp(view.Bottom, view.Top, low), view.Right, Maths.Lerp(view.Bottom, view.Top, high)).ToSkia();
+            canvas.DrawImage(gradient ??= Paint(), new SKRect(0, low * Rows, 1, high * Rows), seen, Paints.Smooth, Paints.Image(tint));
+        }
     }
 
     protected override void OnCreate() => backdrop = Entity.FindInChildren<Backdrop>();

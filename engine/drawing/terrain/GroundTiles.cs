@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Kobbler.Engine;
 
 /// <summary>Dressed ground, painted a tile at a time as it comes into sight.</summary>
-sealed class GroundTiles(GroundShape ground, TerrainKit kit)
+sealed class GroundTiles
 {
     const int TilePixels = 192;
 
@@ -13,8 +13,20 @@ sealed class GroundTiles(GroundShape ground, TerrainKit kit)
     static long paintedIn = -1;
 
     readonly Dictionary<(int X, int Y), Raster> tiles = [];
+    readonly GroundShape ground;
+    readonly TerrainKit kit;
+
+    // One for all its tiles, so that painting a tile makes no delegate.
+    readonly Action<SKCanvas> paint;
+    Rect painting;
     float scale;
     float rasterScale;
+
+    public GroundTiles(GroundShape ground, TerrainKit kit)
+    {
+        (this.ground, this.kit) = (ground, kit);
+        paint = canvas => kit.Paint(canvas, ground, painting);
+    }
 
     public void Draw(SKCanvas canvas, Rect view, Color tint)
     {
@@ -54,9 +66,58 @@ sealed class GroundTiles(GroundShape ground, TerrainKit kit)
         }
     }
 
+    /// <summary>
+    /// The height below which, or from the top down above which, the tiles painted so far hide all of a view; infinitely far
+    /// down, or up, if they hide nothing.
+    /// </summary>
+    public float Hidden(Rect view, bool fromTop)
+    {
+        // Heights are measured along the way the column is walked, so that one walk serves both.
+        float way = fromTop ? -1 : 1;
+        if (scale == 0)
+        {
+            return way * float.NegativeInfinity;
+        }
+
+        float side = TilePixels / scale;
+        float least = float.PositiveInfinity;
+        int start = (int)MathF.Floor((fromTop ? view.Top : view.Bottom) / side);
+        for (int x = (int)MathF.Floor(view.Left / side); x < view.Right / side && least > float.NegativeInfinity; x++)
+        {
+            // Along the column for as long as each tile is solid to its far edge; a tile is drawn no farther than that.
+            float covered = float.NegativeInfinity;
+            for (int y = start; tiles.TryGetValue((x, y), out Raster? tile) && !tile.IsReleased; y += (int)way)
+            {
+                float solid = way * (fromTop ? tile.SolidBottom : tile.SolidTop);
+                float edge = way * (fromTop ? y : y + 1) * side;
+                if (solid <= covered)
+                {
+                    break;
+                }
+
+                covered = MathF.Min(solid, edge);
+                if (solid < edge)
+                {
+                    break;
+                }
+            }
+
+            least = MathF.Min(least, covered);
+        }
+
+        return way * least;
+    }
+
     Raster Paint(Rect area)
     {
         paintedIn = Rasters.Frame;
-        return new Raster(area, scale, canvas => kit.Paint(canvas, ground, area), Fringe.None, onWorker: Rasters.DrawingAhead);
+        if (Rasters.DrawingAhead)
+        {
+            // Painted on a worker while the next tile is chosen, so it holds its own area.
+            return new Raster(area, scale, canvas => kit.Paint(canvas, ground, area), Fringe.None, onWorker: true);
+        }
+
+        painting = area;
+        return new Raster(area, scale, paint);
     }
 }

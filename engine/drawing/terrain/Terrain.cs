@@ -9,6 +9,7 @@ public sealed class Terrain : Visual
     const int Remembered = 24;
 
     static readonly List<(TerrainKit Kit, Outline[] Outlines, Rect[] Waters, GroundTiles Tiles)> recent = [];
+    static readonly List<Terrain> enabled = [];
 
     [Authored] TerrainKit kit = null!;
 
@@ -21,6 +22,53 @@ public sealed class Terrain : Visual
     Dressing? dressing;
 
     protected override SortingLayer DefaultLayer => SortingLayer.Ground;
+
+    /// <summary>
+    /// The height in the world below which the ground hides all of the view from the backdrop, as far as the tiles painted
+    /// so far tell.
+    /// </summary>
+    internal static float HiddenBelow(Rect view) => Hidden(view, fromTop: false);
+
+    /// <summary>The same for a ceiling, above which it hides all of the view.</summary>
+    internal static float HiddenAbove(Rect view) => Hidden(view, fromTop: true);
+
+    static float Hidden(Rect view, bool fromTop)
+    {
+        float height = fromTop ? float.PositiveInfinity : float.NegativeInfinity;
+        foreach (Terrain terrain in enabled)
+        {
+            Matrix3x2 matrix = terrain.DrawMatrix;
+            bool moved = matrix.M11 != 1 || matrix.M12 != 0 || matrix.M21 != 0 || matrix.M22 != 1;
+            if (terrain is { tiles: { } tiles, IsPlain: true, SortingLayer: > SortingLayer.Backdrop } && !moved)
+            {
+                Vector2 shift = matrix.Translation;
+                float hidden = tiles.Hidden(
+                    view with
+                    {
+                        Left = view.Left - shift.X,
+                        Bottom = view.Bottom - shift.Y,
+                        Right = view.Right - shift.X,
+                        Top = view.Top - shift.Y,
+                    },
+                    fromTop) + shift.Y;
+                height = fromTop ? MathF.Min(height, hidden) : MathF.Max(height, hidden);
+            }
+        }
+
+        return height;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        enabled.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        enabled.Remove(this);
+    }
 
     protected override void Draw(SKCanvas canvas, Rect view, Color tint)
     {

@@ -7,6 +7,10 @@ public sealed class TerrainStrata
 {
     const float Step = 0.2f;
 
+    // Kept for every tile, so that painting one makes only the seams' paths; a thread each, as tiles are painted on workers.
+    [ThreadStatic]
+    static SKPathBuilder? builder;
+
     /// <summary>Taken in turn, a seam each.</summary>
     public List<Color> Colors { get; set; } = [];
 
@@ -30,8 +34,8 @@ public sealed class TerrainStrata
             (low, high) = (MathF.Min(low, lie[i]), MathF.Max(high, lie[i]));
         }
 
+        builder ??= new SKPathBuilder();
         float reach = Thickness + 2 * Waver;
-        using var builder = new SKPathBuilder();
         var (lowest, highest) = (area.Bottom - high - reach, area.Top - low + reach);
         for (int seam = (int)MathF.Floor(lowest / Spacing); seam * Spacing < highest; seam++)
         {

@@ -84,6 +84,72 @@ public sealed class SceneryTests : PictureTest
     }
 
     [FreshFact]
+    public void What_the_ground_hides_of_the_backdrop_is_left_out_unseen()
+    {
+        Load(Land + "\n" + """
+              - Terrain: { kit: soil, outlines: [M -300 30 V 5.5 C -20 4.5 -12 7 -9 5 S 0 5.5 300 6 V 30 Z] }
+            """);
+        Camera.Background = Color.Clear;
+        Camera.Entity.Position = new Vector2(-14.31f, 1.6f);
+        using SKBitmap first = Shoot().Copy();
+
+        // The first frame painted the tiles of the ground and the roof, and the next knows what they cover.
+        Rect view = Camera.DrawnView;
+        Assert.InRange(Terrain.HiddenBelow(view), view.Bottom + 2, 0);
+        Assert.InRange(Terrain.HiddenAbove(view), 5.5f, view.Top - 0.5f);
+        Assert.Equal(first.Pixels, Shoot().Pixels);
+    }
+
+    [FreshTheory]
+    [InlineData(0.37f, 0.21f, 1)]
+    [InlineData(-1.13f, 0.58f, 1.37f)]
+    [InlineData(0.5f, -0.25f, 0.61f)]
+    public void Pixels_drawn_in_pieces_look_as_they_would_drawn_whole(float x, float y, float stretch)
+    {
+        // Thin slants and a dot leave most of the picture clear, and their edges cross cells at every angle.
+        var whole = new Rect(-4, -4, 4, 4);
+        static void Paint(SKCanvas canvas)
+        {
+            canvas.DrawLine(-3.9f, -3.6f, 3.7f, 3.9f, Paints.Stroke(Color.Hex(0x44aa88), 0.05f));
+            canvas.DrawLine(-3.9f, 2.2f, 1.1f, -3.8f, Paints.Stroke(Color.Hex(0xff8800), 0.02f));
+            canvas.DrawCircle(2.5f, -2.5f, 0.3f, Paints.Fill(Color.Hex(0x2b2140)));
+        }
+
+        var raster = new Raster(whole, Art.PixelsPerUnit, Paint);
+        using var bitmap = new SKBitmap(720, 720, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Scale(Art.PixelsPerUnit, -Art.PixelsPerUnit);
+            canvas.Translate(4, -4);
+            Paint(canvas);
+        }
+
+        using SKImage image = SKImage.FromBitmap(bitmap);
+        SKBitmap Draw(Action<SKCanvas> draw)
+        {
+            var picture = new SKBitmap(500, 500, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(picture);
+            canvas.Clear(SKColors.White);
+            canvas.Translate(250, 250);
+            canvas.Scale(60 * stretch, -60 * stretch);
+            canvas.Translate(x, y);
+            draw(canvas);
+            return picture;
+        }
+
+        using SKBitmap pieces = Draw(canvas => raster.Draw(canvas, Color.White));
+        using SKBitmap reference = Draw(canvas =>
+        {
+            canvas.Scale(1, -1);
+            canvas.DrawImage(image, new SKRect(-4, -4, 4, 4), Paints.Smooth, Paints.Image(Color.White));
+        });
+
+        int worst = pieces.Pixels.Zip(reference.Pixels, (a, b) =>
+            new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs)).Max();
+        Assert.True(worst <= 2, $"A pixel is {worst} levels off.");
+    }
+
+    [FreshFact]
     public void A_steady_frame_allocates_nothing()
     {
         Load(Land);
