@@ -16,6 +16,7 @@ sealed class Figures(int runs)
         new("spikes at 720p, over 16 ms and 3x median", "none", "hitches", 0, "0"),
         new("frame at 1920x1080, median", "12 ms", "hdframe", 12, "0.0 ms"),
         new("simulation, no display, one core", "60x real time", "barespeed", -60, "0x"),
+        new("simulation, published", "60x real time", "publishedbarespeed", -60, "0x"),
         new("own allocation a frame, steady", "1 KB", "own", 1024, "0 B"),
         new("first load of the level, published", "300 ms", "publishedload", 300, "0 ms"),
         new("first load, compiled as it runs", "300 ms", "load", 300, "0 ms"),

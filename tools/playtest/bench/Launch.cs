@@ -25,7 +25,8 @@ static class Launch
     {
         string trials = Path.Combine(folder, "trials");
         Run("dotnet", "publish", Path.Combine(Repository(), "tools", "playtest"), "--runtime", "linux-x64", "--self-contained",
-            "-p:PublishReadyToRun=true", "--output", trials, "--artifacts-path", Path.Combine(folder, "trials-artifacts"), "--verbosity", "quiet");
+            "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true", "--output", trials,
+            "--artifacts-path", Path.Combine(folder, "trials-artifacts"), "--verbosity", "quiet");
         return Path.Combine(trials, "Kobbler.Playtest");
     }
 

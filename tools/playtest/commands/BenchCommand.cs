@@ -90,7 +90,7 @@ sealed class BenchCommand : Command
         {
             if (!given.GetValue(noLaunch))
             {
-                MeasurePublished(bench, given.GetValue(runs), chosen);
+                MeasurePublished(bench, given.GetValue(runs), chosen, given.GetValue(seconds));
             }
         }
         catch (Exception failure) when (failure is PlaytestException or IOException)
@@ -111,8 +111,11 @@ sealed class BenchCommand : Command
         }
     }
 
-    /// <summary>Times the game as it ships: the first load of each level, the launch, and the processor that it takes.</summary>
-    static void MeasurePublished(Figures bench, int runs, int[] levels)
+    /// <summary>
+    /// Times the game as it ships: the first load of each level and its simulation, the launch, and the processor that it
+    /// takes.
+    /// </summary>
+    static void MeasurePublished(Figures bench, int runs, int[] levels, int seconds)
     {
         string folder = Directory.CreateTempSubdirectory("kobbler-bench").FullName;
         try
@@ -122,8 +125,8 @@ sealed class BenchCommand : Command
             string trials = Launch.PublishTrials(folder);
             string data = Path.Combine(folder, "data");
 
-            // A player's first load is of the published build, whose code is compiled ahead; the trials above compile it as
-            // it runs.
+            // A player's game is the published build, whose code is compiled ahead; the trials above compile it as it runs,
+            // which weighs most on a first load and on the simulation's first seconds.
             for (int run = 1; run <= runs; run++)
             {
                 foreach (int level in levels)
@@ -131,6 +134,8 @@ sealed class BenchCommand : Command
                     Console.Error.WriteLine($"Run {run}: level {level}, published");
                     List<string> lines = Child(["--trial", "play", "--size", "1280x720", "--seconds", "1", $"{level}"], trials);
                     Gather(bench, level, "published", lines.Where(line => line.StartsWith("load ", StringComparison.Ordinal)));
+                    lines = Child(["--trial", "play", "--seconds", $"{seconds}", $"{level}"], trials);
+                    Gather(bench, level, "publishedbare", lines.Where(line => line.StartsWith("speed ", StringComparison.Ordinal)));
                 }
             }
 
