@@ -9,7 +9,6 @@ public static class Paints
 
     static readonly SKPaint fill = new() { IsAntialias = true };
     static readonly SKPaint image = new();
-    static readonly SKPaint mask = new();
     static readonly Dictionary<uint, SKColorFilter> tints = [];
 
     static readonly SKPaint stroke = new()
@@ -36,13 +35,6 @@ public static class Paints
         stroke.Color = color.ToSkia();
         stroke.StrokeWidth = width;
         return stroke;
-    }
-
-    /// <summary>For drawing an image that has only alpha, in a colour.</summary>
-    public static SKPaint Mask(Color color)
-    {
-        mask.Color = color.ToSkia();
-        return mask;
     }
 
     /// <summary>For drawing an image multiplied by a colour. Its edges are not smoothed, so that pieces meet with no seam.</summary>

@@ -23,15 +23,14 @@ public sealed class TerrainGlow
 
         float scale = PixelsPerDepth / Depth;
         SKRect area = SKRect.Create(ground.Bounds.Min.X, ground.Bounds.Min.Y, image.Width / scale, image.Height / scale);
-        canvas.DrawImage(image, area, Paints.Smooth, Paints.Mask(Color with { A = 1 }));
+        canvas.DrawImage(image, area, Paints.Smooth);
     }
 
     SKImage Make(GroundShape ground)
     {
         float scale = PixelsPerDepth / Depth;
         Vector2 size = (ground.Bounds.Max - ground.Bounds.Min) * scale;
-        // Only how strong it is at each pixel is kept, a quarter of the room of colours; the colour is given as it is drawn.
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X + 1, (int)size.Y + 1, SKColorType.Alpha8));
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X + 1, (int)size.Y + 1));
         using var blur = SKImageFilter.CreateBlur(Depth / 4, Depth / 4);
         using var layer = new SKPaint { ImageFilter = blur, Color = SKColors.White.WithAlpha(Color.ToSkia().Alpha) };
         SKCanvas canvas = surface.Canvas;
