@@ -9,11 +9,16 @@ sealed unsafe class Window : IDisposable
     const uint Rgba8 = 0x8058;
     const int IconPixels = 128;
 
+    // Textures let go of stay in the cache for reuse; those that no frame has used for this long are given back.
+    const int UnusedMilliseconds = 2000;
+    const int FramesBetweenPurges = 60;
+
     readonly SDL_Window* handle;
     readonly SDL_GLContextState* context;
     readonly GRContext graphics;
     GRBackendRenderTarget? target;
     SKSurface? surface;
+    long presented;
 
     public Window(SKSizeI? size, bool fullScreen)
     {
@@ -121,6 +126,10 @@ sealed unsafe class Window : IDisposable
     {
         graphics.Flush();
         SDL_GL_SwapWindow(handle);
+        if (++presented % FramesBetweenPurges == 0)
+        {
+            graphics.PurgeUnusedResources(UnusedMilliseconds);
+        }
     }
 
     public void Dispose()

@@ -36,7 +36,7 @@ need_packages() {
 # build PROJECT_FOLDER: an optimised build, skipped when no code has changed since the last.
 build() {
   local stamp="$root/artifacts/built-$(basename "$1")" log
-  if [ -e "$stamp" ] && [ -z "$(find "$root/engine" "$root/game" "$root/$1" "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
+  if [ -e "$stamp" ] && [ -z "$(find "$root/engine" "$root/game" "$root/desktop" "$root/$1" "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
     return
   fi
 

@@ -28,5 +28,5 @@ sealed class SampleVoice(Samples samples, bool loop) : Voice
         return true;
     }
 
-    Vector2 At(int index) => new(samples.Data[index * samples.Channels], samples.Data[(index + 1) * samples.Channels - 1]);
+    Vector2 At(int index) => new(samples[index * samples.Channels], samples[(index + 1) * samples.Channels - 1]);
 }

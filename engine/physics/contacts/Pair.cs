@@ -32,6 +32,12 @@ sealed class Pair
         End(Second);
     }
 
+    /// <summary>Lets go of the colliders, so that a spare pair does not keep a level that has been left.</summary>
+    public void Forget()
+    {
+        First.Collider = First.Other = Second.Collider = Second.Other = null!;
+    }
+
     public void ClearPoints()
     {
         First.Points.Clear();

@@ -75,6 +75,7 @@ static class Pairs
             {
                 Deliver(pair);
                 byColliders.Remove(Key(pair.First.Collider, pair.Second.Collider, pair.IsTrigger));
+                pair.Forget();
                 spare.Push(pair);
             }
         }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kobbler.Tests;
 
 public sealed class ContactTests : PhysicsTest
@@ -21,6 +23,29 @@ public sealed class ContactTests : PhysicsTest
         Seconds(0.5f);
         Assert.Equal(["hit Ground", "part Ground"], Log().Lines);
         Assert.True(Named("Ball").Position.Y < -1);
+    }
+
+    [FreshFact]
+    public void NothingIsKeptOfALevelThatWasLeft()
+    {
+        Stage($"{Ball}, at: [0, 3]");
+        Seconds(2);
+        WeakReference ball = Leave();
+        Seconds(0.5f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(ball.IsAlive);
+
+        // Apart, so that no local of the test holds the ball.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Leave()
+        {
+            Entity ball = Named("Ball");
+            ball.DestroyNow();
+            Named("Ground").DestroyNow();
+            return new WeakReference(ball);
+        }
     }
 
     [FreshFact]

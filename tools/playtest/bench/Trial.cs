@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Kobbler.Desktop;
 using SkiaSharp;
 
@@ -107,8 +108,7 @@ sealed class Trial : IDisposable
 
             if (i < numbers.Length)
             {
-                Body[] bodies = [.. Scenes.Top.Root.AllInChildren<Body>()];
-                output.WriteLine(Invariant($"census {rig.Level.Number} {bodies.Count(body => body.Type != BodyType.Static)} {bodies.Length}"));
+                output.WriteLine(Census(rig.Level.Number));
             }
 
             if (i == Math.Min(numbers.Length, count) - 1)
@@ -143,6 +143,17 @@ sealed class Trial : IDisposable
         File.ReadLines("/proc/self/status").Where(line => line.StartsWith(name + ":", StringComparison.Ordinal))
             .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024)
             .FirstOrDefault();
+
+    /// <summary>
+    /// The level's moving bodies and all its bodies. A call of its own, so that the list is gone with its frame: kept on the
+    /// loop's stack, it would hold the level, and its world, for the rest of the loads.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static string Census(int number)
+    {
+        Body[] bodies = [.. Scenes.Top.Root.AllInChildren<Body>()];
+        return Invariant($"census {number} {bodies.Count(body => body.Type != BodyType.Static)} {bodies.Length}");
+    }
 
     static (long Managed, long Resident) Memory()
     {
