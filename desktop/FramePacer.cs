@@ -10,14 +10,25 @@ sealed class FramePacer
     ulong frameStart = SDL_GetTicksNS();
     double owed;
 
-    /// <summary>Waits until the next frame is due, and gives the seconds that it should advance.</summary>
-    public float NextFrame(float frameRate, float refreshRate)
+    /// <summary>
+    /// Waits until the next frame is due, and gives the seconds that it should advance. A precise wait spins through its last
+    /// moments; one that need not be, for a window no one sees, sleeps throughout.
+    /// </summary>
+    public float NextFrame(float frameRate, float refreshRate, bool precise = true)
     {
         ulong due = frameStart + (ulong)(Haste * 1e9 / frameRate);
         ulong now = SDL_GetTicksNS();
         if (now < due)
         {
-            SDL_DelayPrecise(due - now);
+            if (precise)
+            {
+                SDL_DelayPrecise(due - now);
+            }
+            else
+            {
+                SDL_DelayNS(due - now);
+            }
+
             now = SDL_GetTicksNS();
         }
 

@@ -27,7 +27,9 @@ sealed unsafe class GameLoop(Window window, Options options)
             var pacer = new FramePacer();
             while (!Runtime.QuitRequested)
             {
-                float seconds = pacer.NextFrame(window.IsHidden ? HiddenFrameRate : frameRate, window.RefreshRate);
+                float seconds = window.IsHidden
+                    ? pacer.NextFrame(HiddenFrameRate, window.RefreshRate, precise: false)
+                    : pacer.NextFrame(frameRate, window.RefreshRate);
                 ReadEvents();
                 FitScreen();
                 Runtime.Tick(seconds);
