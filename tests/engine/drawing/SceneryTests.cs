@@ -100,6 +100,34 @@ public sealed class SceneryTests : PictureTest
         Assert.Equal(first.Pixels, Shoot().Pixels);
     }
 
+    [FreshFact]
+    public void A_staged_backdrop_is_not_cut_by_the_ground_of_the_world_behind_it()
+    {
+        // A film draws its own backdrop on a stage, over a level whose ground lies where the film's view is.
+        Load("""
+            objects:
+              - Terrain: { kit: soil, outlines: [M -300 -20 V 4 H 300 V -20 Z] }
+              - { name: Film, Stage: {}, objects: [{ use: DownsBackdrop }] }
+            """);
+        Camera.Background = Color.Clear;
+        Shoot();
+        Shoot();
+        Stage stage = Named("Film").Find<Stage>()!;
+        SKBitmap Staged()
+        {
+            var picture = new SKBitmap(640, 480, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(picture);
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(320, 240);
+            canvas.Scale(40, -40);
+            stage.Draw(canvas, new Rect(-8, -6, 8, 6));
+            return picture;
+        }
+
+        using SKBitmap staged = Staged();
+        Assert.DoesNotContain(staged.Pixels, pixel => pixel.Alpha < 255);
+    }
+
     [FreshTheory]
     [InlineData(0.37f, 0.21f, 1)]
     [InlineData(-1.13f, 0.58f, 1.37f)]
