@@ -44,7 +44,9 @@ public abstract class Visual : Component
     }
 
     /// <summary>It draws in the world at its own colour, neither cut by a mask nor a part: what it covers is hidden.</summary>
-    internal bool IsPlain => list == Renderer.World && Whole == null && mask == null && Color.A >= 1;
+    internal bool IsDrawnInWorld => list == Renderer.World;
+
+    internal bool IsPlain => IsDrawnInWorld && Whole == null && mask == null && Color.A >= 1;
 
     /// <summary>A kind of visual that has a layer of its own is never a part.</summary>
     protected virtual SortingLayer DefaultLayer => SortingLayer.Default;

@@ -47,8 +47,8 @@ public sealed class Backdrop : Visual
         Rect sight = Rect.Around(Vector2.Zero, view.Size / zoom);
         sight = sight with
         {
-            Bottom = MathF.Max(sight.Bottom, (Terrain.HiddenBelow(view) - view.Center.Y) / zoom),
-            Top = MathF.Min(sight.Top, (Terrain.HiddenAbove(view) - view.Center.Y) / zoom),
+            Bottom = MathF.Max(sight.Bottom, (Terrain.HiddenBelow(this, view) - view.Center.Y) / zoom),
+            Top = MathF.Min(sight.Top, (Terrain.HiddenAbove(this, view) - view.Center.Y) / zoom),
         };
         for (int i = 0; i < Layers.Count; i++)
         {

@@ -21,9 +21,9 @@ public sealed class Sky : Visual
     {
         // Filling pixels is most of what a frame costs without a graphics card, so what the hills hide is left out.
         bool behind = backdrop is { IsRunning: true, Alpha: 1 };
-        float hidden = MathF.Max(behind ? backdrop!.SolidTop(canvas, view) : view.Bottom, Terrain.HiddenBelow(view));
+        float hidden = MathF.Max(behind ? backdrop!.SolidTop(canvas, view) : view.Bottom, Terrain.HiddenBelow(this, view));
         float low = Maths.InverseLerp(view.Bottom, view.Top, hidden);
-        float open = MathF.Min(behind ? backdrop!.SolidBottom(canvas, view) : view.Top, Terrain.HiddenAbove(view));
+        float open = MathF.Min(behind ? backdrop!.SolidBottom(canvas, view) : view.Top, Terrain.HiddenAbove(this, view));
         float high = Maths.InverseLerp(view.Bottom, view.Top, open);
         if (low < high)
         {

@@ -20,6 +20,9 @@ sealed class GroundEdge
         using var builder = new SKPathBuilder();
         builder.AddPoly(Array.ConvertAll(points, Geometry.ToSkia), points[0] == points[^1]);
         Path = builder.Detach();
+
+        // Workers draw it side by side; a path works out its bounds when first asked, which must not happen on two at once.
+        _ = Path.Bounds;
     }
 
     public SKPath Path { get; }

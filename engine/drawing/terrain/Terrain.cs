@@ -27,14 +27,21 @@ public sealed class Terrain : Visual
     /// The height in the world below which the ground hides all of the view from the backdrop, as far as the tiles painted
     /// so far tell.
     /// </summary>
-    internal static float HiddenBelow(Rect view) => Hidden(view, fromTop: false);
+    internal static float HiddenBelow(Visual behind, Rect view) => Hidden(behind, view, fromTop: false);
 
     /// <summary>The same for a ceiling, above which it hides all of the view.</summary>
-    internal static float HiddenAbove(Rect view) => Hidden(view, fromTop: true);
+    internal static float HiddenAbove(Visual behind, Rect view) => Hidden(behind, view, fromTop: true);
 
-    static float Hidden(Rect view, bool fromTop)
+    static float Hidden(Visual behind, Rect view, bool fromTop)
     {
         float height = fromTop ? float.PositiveInfinity : float.NegativeInfinity;
+
+        // The world's ground lies in front of the world's backdrop only: a film's stage draws apart, over it.
+        if (!behind.IsDrawnInWorld)
+        {
+            return height;
+        }
+
         foreach (Terrain terrain in enabled)
         {
             Matrix3x2 matrix = terrain.DrawMatrix;

@@ -57,6 +57,8 @@ static class Pairs
             }
         }
 
+        Overlaps.ForgetTriggers();
+
         foreach (Pair pair in pairs)
         {
             if (pair.Step != step)

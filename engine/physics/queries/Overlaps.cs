@@ -59,6 +59,13 @@ static class Overlaps
         }
     }
 
+    /// <summary>Lets go of the triggers noted for this step, which would otherwise hold a level that is left.</summary>
+    public static void ForgetTriggers()
+    {
+        triggerPieces.Clear();
+        found.Clear();
+    }
+
     /// <summary>
     /// What overlaps the collider where at least one of the two is a trigger. A solid is held against the few pieces of
     /// the triggers rather than searching the whole tree, which is mostly ground.

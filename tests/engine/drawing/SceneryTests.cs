@@ -95,8 +95,9 @@ public sealed class SceneryTests : PictureTest
 
         // The first frame painted the tiles of the ground and the roof, and the next knows what they cover.
         Rect view = Camera.DrawnView;
-        Assert.InRange(Terrain.HiddenBelow(view), view.Bottom + 2, 0);
-        Assert.InRange(Terrain.HiddenAbove(view), 5.5f, view.Top - 0.5f);
+        Backdrop backdrop = Scenes.Top.Root.AllInChildren<Backdrop>().Single();
+        Assert.InRange(Terrain.HiddenBelow(backdrop, view), view.Bottom + 2, 0);
+        Assert.InRange(Terrain.HiddenAbove(backdrop, view), 5.5f, view.Top - 0.5f);
         Assert.Equal(first.Pixels, Shoot().Pixels);
     }
 
