@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
 
 namespace Kobbler.Tests;
 
@@ -96,6 +98,36 @@ public sealed class ContactTests : PhysicsTest
         Named("Box").LocalScale = new Vector2(-2, 2);
         Seconds(2);
         Assert.Equal(1, Named("Box").Position.Y, 0.03f);
+    }
+
+    [FreshFact]
+    public void ABoxReshapedInPlaceIsTheBoxThatWouldBeBuiltAnew()
+    {
+        Stage("name: Holder, at: [1, 5], angle: 20, Body: { type: Static }, objects: [{ name: Deck, BoxCollider: { size: [4, 0.5], offset: [-2, 0] } }]");
+        Entity deck = Named("Holder/Deck");
+        var collider = deck.Get<BoxCollider>();
+        Frames();
+        Fixture piece = collider.Fixtures[0];
+        foreach ((Vector2 scale, float angle) in new (Vector2, float)[] { (new(0.7f, 1), 0), (new(0.11f, 1), 0), (new(-1, 1), 35), (new(1, -2), 90), (new(0.3f, 3), 180), (new(-2, -1), 250) })
+        {
+            deck.LocalScale = scale;
+            deck.LocalRotation = angle;
+            Frames();
+            Assert.Same(piece, collider.Fixtures[0]);
+            Vector2[] reshaped = Outline(collider);
+
+            collider.Enabled = false;
+            collider.Enabled = true;
+            Frames();
+            Assert.NotSame(piece, collider.Fixtures[0]);
+            Assert.Equal(Outline(collider), reshaped);
+            piece = collider.Fixtures[0];
+        }
+
+        // Its points and its sides' normals, in the library's order.
+        static Vector2[] Outline(Collider collider) => collider.Fixtures is [{ Shape: PolygonShape shape }]
+            ? [.. shape.Vertices.Concat(shape.Normals).Select(point => new Vector2(point.X, point.Y))]
+            : throw new InvalidOperationException();
     }
 
     [FreshFact]
