@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
+using Native = nkast.Aether.Physics2D;
 
 namespace Kobbler.Tests;
 
@@ -179,5 +180,30 @@ public sealed class ContactTests : PhysicsTest
         Seconds(8);
         Assert.Equal(5, Named("Log").Position.Y, 0.05f);
         Assert.Equal(0, Named("Log").Rotation, 2f);
+    }
+
+    [FreshFact]
+    public void TheSubmergedPartOfAPolygonIsTheLibrarysToTheLastBit()
+    {
+        var random = new Random(7);
+        var up = new Native.Common.Vector2(0, 1);
+        for (int n = 0; n < 3000; n++)
+        {
+            // Boxes, rounded boxes and triangles, at all angles and heights, most of them crossing the surface.
+            var size = new Vector2(random.NextSingle() * 3 + 0.1f, random.NextSingle() * 2 + 0.1f);
+            Vector2[] points = (n % 3) switch
+            {
+                0 => [size, new(-size.X, size.Y), -size, new(size.X, -size.Y)],
+                1 => [.. Enumerable.Range(0, 12).Select(i => size * new Vector2(MathF.Cos(i * MathF.Tau / 12 + 0.1f), MathF.Sin(i * MathF.Tau / 12 + 0.1f)))],
+                _ => [new(size.X, 0), new(-size.X, size.Y), new(-0.3f * size.X, -size.Y)],
+            };
+            var polygon = new PolygonShape(new Native.Common.Vertices(points.Select(point => point.ToNative())), random.NextSingle() * 3 + 0.1f);
+            var pose = new Native.Common.Transform(new(random.NextSingle() * 8 - 4, random.NextSingle() * 6 - 3), n % 7 == 0 ? 0 : random.NextSingle() * 7);
+            float surface = random.NextSingle() * 6 - 3;
+
+            float expected = polygon.ComputeSubmergedArea(ref up, surface, ref pose, out var expectedCenter);
+            float area = BuoyancyEffector.Submerged(polygon, up, surface, ref pose, out var center);
+            Assert.Equal((expected, expectedCenter.X, expectedCenter.Y), (area, center.X, center.Y));
+        }
     }
 }
