@@ -23,12 +23,14 @@ public sealed class BoxCollider : Collider
         set => Reshape(ref field, value);
     }
 
+    static readonly Vector2[] Corners = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
+
     private protected override IEnumerable<Shape> CreateShapes(Matrix3x2 place)
     {
         Vector2 half = Vector2.Abs(Size) / 2;
         float radius = MathF.Min(CornerRadius, 0.95f * MathF.Min(half.X, half.Y));
         var points = new Vertices();
-        foreach (Vector2 corner in new Vector2[] { new(1, 1), new(-1, 1), new(-1, -1), new(1, -1) })
+        foreach (Vector2 corner in Corners)
         {
             for (int i = 0; i < (radius > 0 ? CornerPoints : 1); i++)
             {
@@ -39,5 +41,47 @@ public sealed class BoxCollider : Collider
         }
 
         yield return new PolygonShape(points, 0);
+    }
+
+    /// <summary>
+    /// Only a sharp-cornered box, such as a deck that shortens every step as it slides into a wall. The library keeps a
+    /// polygon's points anticlockwise from the rightmost, then lowest, with its sides' normals beside them, so they are
+    /// written here in just that order, and a new box would have no density until its body is weighed.
+    /// </summary>
+    private protected override bool Refit(Matrix3x2 place)
+    {
+        Vector2 half = Vector2.Abs(Size) / 2;
+        if (CornerRadius > 0 || half.X == 0 || half.Y == 0 || Fixtures is not [{ Shape: PolygonShape { Vertices.Count: 4 } shape }])
+        {
+            return false;
+        }
+
+        Span<Vector2> placed = stackalloc Vector2[4];
+        int first = 0;
+        for (int i = 0; i < 4; i++)
+        {
+            placed[i] = Vector2.Transform(Corners[i] * half, place);
+            if (placed[i].X > placed[first].X || (placed[i].X == placed[first].X && placed[i].Y < placed[first].Y))
+            {
+                first = i;
+            }
+        }
+
+        int turn = place.GetDeterminant() > 0 ? 1 : 3;
+        for (int i = 0; i < 4; i++)
+        {
+            shape.Vertices[i] = placed[(first + turn * i) % 4].ToNative();
+        }
+
+        for (int i = 0; i < 4; i++)
+        {
+            Native.Common.Vector2 side = shape.Vertices[(i + 1) % 4] - shape.Vertices[i];
+            var normal = new Native.Common.Vector2(side.Y, -side.X);
+            normal.Normalize();
+            shape.Normals[i] = normal;
+        }
+
+        shape.Density = 0;
+        return true;
     }
 }

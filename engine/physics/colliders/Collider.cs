@@ -140,6 +140,12 @@ public abstract class Collider : Component
     /// <summary>The convex pieces, with the collider's own points taken through <paramref name="place"/>.</summary>
     private protected abstract IEnumerable<Shape> CreateShapes(Matrix3x2 place);
 
+    /// <summary>
+    /// Moves the points of the pieces, while they are out of the world, to where <see cref="CreateShapes"/> would put them,
+    /// and answers whether it could. The pieces must then be exactly as new ones, or the simulation would not be the same.
+    /// </summary>
+    private protected virtual bool Refit(Matrix3x2 place) => false;
+
     internal void Detach()
     {
         Clear();
@@ -218,21 +224,32 @@ public abstract class Collider : Component
 
     void Build(Native.Dynamics.Body solid, Matrix3x2 local)
     {
-        Clear();
+        // Pieces that are only placed anew are reused rather than left as garbage; they meet the world again as new ones would.
+        bool placedAnew = isBuilt && Entity.Layer == seenLayer;
+        TakeOut();
         isBuilt = true;
         toBody = local;
         seenLayer = Entity.Layer;
         LayerIndex = Layers.IndexOf(Entity.Layer);
+        Matrix3x2 place = Matrix3x2.CreateTranslation(Offset) * local;
         if (MathF.Abs(local.GetDeterminant()) < Tolerance)
         {
+            Fixtures.Clear();
             return;
         }
 
-        foreach (Shape shape in CreateShapes(Matrix3x2.CreateTranslation(Offset) * local))
+        if (!placedAnew || Fixtures.Count == 0 || !Refit(place))
         {
-            var fixture = new Fixture(shape) { Tag = this, IsSensor = IsTrigger };
+            Fixtures.Clear();
+            foreach (Shape shape in CreateShapes(place))
+            {
+                Fixtures.Add(new Fixture(shape) { Tag = this, IsSensor = IsTrigger });
+            }
+        }
+
+        foreach (Fixture fixture in Fixtures)
+        {
             solid.Add(fixture);
-            Fixtures.Add(fixture);
         }
 
         ApplyMaterial();
@@ -240,12 +257,18 @@ public abstract class Collider : Component
 
     void Clear()
     {
+        TakeOut();
+        Fixtures.Clear();
+    }
+
+    /// <summary>Takes the pieces out of the world, keeping them.</summary>
+    void TakeOut()
+    {
         foreach (Fixture fixture in Fixtures)
         {
             fixture.Body.Remove(fixture);
         }
 
-        Fixtures.Clear();
         Body?.InvalidateMass();
         isBuilt = false;
     }

@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Kobbler.Engine;
@@ -38,7 +39,9 @@ public sealed class BuoyancyEffector : Effector
             {
                 if (fixture.Shape.Density > 0)
                 {
-                    float area = fixture.Shape.ComputeSubmergedArea(ref up, Entity.Position.Y, ref pose, out var center);
+                    float area = fixture.Shape is PolygonShape polygon
+                        ? Submerged(polygon, up, Entity.Position.Y, ref pose, out var center)
+                        : fixture.Shape.ComputeSubmergedArea(ref up, Entity.Position.Y, ref pose, out center);
                     whole += fixture.Shape.MassData.Area;
                     under += area;
                     moment += area > 0 ? area * center.ToVector() : default;
@@ -56,4 +59,96 @@ public sealed class BuoyancyEffector : Effector
             body.AngularVelocity *= MathF.Max(0, 1 - share * AngularDrag * Clock.Step);
         }
     }
+
+    /// <summary>
+    /// The area of the polygon beneath the surface and its centre, in the world. The library's own answer is the same to the
+    /// last bit, step for step, but it allocates on every call, which in a pool of floating boxes is every step.
+    /// </summary>
+    internal static float Submerged(PolygonShape polygon, Native.Common.Vector2 normal, float surface, ref Native.Common.Transform pose, out Native.Common.Vector2 center)
+    {
+        center = Native.Common.Vector2.Zero;
+        Native.Common.Vector2 localNormal = Native.Common.Complex.Divide(ref normal, ref pose.q);
+        float localSurface = surface - (normal.X * pose.p.X + normal.Y * pose.p.Y);
+        Native.Common.Vertices points = polygon.Vertices;
+        int count = points.Count;
+
+        // Where the polygon's outline goes under, and where it comes up again.
+        Span<float> depths = stackalloc float[count];
+        int crossings = 0;
+        int into = -1;
+        int outOf = -1;
+        bool wasUnder = false;
+        for (int i = 0; i < count; i++)
+        {
+            depths[i] = (localNormal.X * points[i].X + localNormal.Y * points[i].Y) - localSurface;
+            bool under = depths[i] < -Native.Settings.Epsilon;
+            if (i > 0 && under != wasUnder)
+            {
+                if (under)
+                {
+                    into = i - 1;
+                }
+                else
+                {
+                    outOf = i - 1;
+                }
+
+                crossings++;
+            }
+
+            wasUnder = under;
+        }
+
+        if (crossings == 0)
+        {
+            if (wasUnder)
+            {
+                Native.Common.Vector2 centroid = polygon.MassData.Centroid;
+                center = Native.Common.Transform.Multiply(ref centroid, ref pose);
+                return polygon.MassData.Mass / polygon.Density;
+            }
+
+            return 0;
+        }
+
+        if (crossings == 1)
+        {
+            if (into == -1)
+            {
+                into = count - 1;
+            }
+            else
+            {
+                outOf = count - 1;
+            }
+        }
+
+        int intoNext = (into + 1) % count;
+        int outOfNext = (outOf + 1) % count;
+        Native.Common.Vector2 entry = Crossing(points[into], points[intoNext], (0 - depths[into]) / (depths[intoNext] - depths[into]));
+        Native.Common.Vector2 exit = Crossing(points[outOf], points[outOfNext], (0 - depths[outOf]) / (depths[outOfNext] - depths[outOf]));
+
+        // A fan of triangles from the entry, along the points under, to the exit.
+        float area = 0;
+        Native.Common.Vector2 moment = new(0, 0);
+        Native.Common.Vector2 previous = points[intoNext];
+        for (int i = intoNext; i != outOfNext;)
+        {
+            i = (i + 1) % count;
+            Native.Common.Vector2 next = i == outOfNext ? exit : points[i];
+            Native.Common.Vector2 a = previous - entry;
+            Native.Common.Vector2 b = next - entry;
+            float triangle = 0.5f * (a.X * b.Y - a.Y * b.X);
+            area += triangle;
+            moment += triangle * (1.0f / 3.0f) * (entry + previous + next);
+            previous = next;
+        }
+
+        moment *= 1.0f / area;
+        center = Native.Common.Transform.Multiply(ref moment, ref pose);
+        return area;
+    }
+
+    static Native.Common.Vector2 Crossing(Native.Common.Vector2 from, Native.Common.Vector2 to, float share) =>
+        new(from.X * (1 - share) + to.X * share, from.Y * (1 - share) + to.Y * share);
 }

@@ -1,4 +1,7 @@
 using System.Runtime.CompilerServices;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+using Native = nkast.Aether.Physics2D;
 
 namespace Kobbler.Tests;
 
@@ -99,6 +102,36 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [FreshFact]
+    public void ABoxReshapedInPlaceIsTheBoxThatWouldBeBuiltAnew()
+    {
+        Stage("name: Holder, at: [1, 5], angle: 20, Body: { type: Static }, objects: [{ name: Deck, BoxCollider: { size: [4, 0.5], offset: [-2, 0] } }]");
+        Entity deck = Named("Holder/Deck");
+        var collider = deck.Get<BoxCollider>();
+        Frames();
+        Fixture piece = collider.Fixtures[0];
+        foreach ((Vector2 scale, float angle) in new (Vector2, float)[] { (new(0.7f, 1), 0), (new(0.11f, 1), 0), (new(-1, 1), 35), (new(1, -2), 90), (new(0.3f, 3), 180), (new(-2, -1), 250) })
+        {
+            deck.LocalScale = scale;
+            deck.LocalRotation = angle;
+            Frames();
+            Assert.Same(piece, collider.Fixtures[0]);
+            Vector2[] reshaped = Outline(collider);
+
+            collider.Enabled = false;
+            collider.Enabled = true;
+            Frames();
+            Assert.NotSame(piece, collider.Fixtures[0]);
+            Assert.Equal(Outline(collider), reshaped);
+            piece = collider.Fixtures[0];
+        }
+
+        // Its points and its sides' normals, in the library's order.
+        static Vector2[] Outline(Collider collider) => collider.Fixtures is [{ Shape: PolygonShape shape }]
+            ? [.. shape.Vertices.Concat(shape.Normals).Select(point => new Vector2(point.X, point.Y))]
+            : throw new InvalidOperationException();
+    }
+
+    [FreshFact]
     public void MergedGroundHasNoSeamAndAConcavePolygonKeepsItsHollow()
     {
         Stage(
@@ -147,5 +180,30 @@ public sealed class ContactTests : PhysicsTest
         Seconds(8);
         Assert.Equal(5, Named("Log").Position.Y, 0.05f);
         Assert.Equal(0, Named("Log").Rotation, 2f);
+    }
+
+    [FreshFact]
+    public void TheSubmergedPartOfAPolygonIsTheLibrarysToTheLastBit()
+    {
+        var random = new Random(7);
+        var up = new Native.Common.Vector2(0, 1);
+        for (int n = 0; n < 3000; n++)
+        {
+            // Boxes, rounded boxes and triangles, at all angles and heights, most of them crossing the surface.
+            var size = new Vector2(random.NextSingle() * 3 + 0.1f, random.NextSingle() * 2 + 0.1f);
+            Vector2[] points = (n % 3) switch
+            {
+                0 => [size, new(-size.X, size.Y), -size, new(size.X, -size.Y)],
+                1 => [.. Enumerable.Range(0, 12).Select(i => size * new Vector2(MathF.Cos(i * MathF.Tau / 12 + 0.1f), MathF.Sin(i * MathF.Tau / 12 + 0.1f)))],
+                _ => [new(size.X, 0), new(-size.X, size.Y), new(-0.3f * size.X, -size.Y)],
+            };
+            var polygon = new PolygonShape(new Native.Common.Vertices(points.Select(point => point.ToNative())), random.NextSingle() * 3 + 0.1f);
+            var pose = new Native.Common.Transform(new(random.NextSingle() * 8 - 4, random.NextSingle() * 6 - 3), n % 7 == 0 ? 0 : random.NextSingle() * 7);
+            float surface = random.NextSingle() * 6 - 3;
+
+            float expected = polygon.ComputeSubmergedArea(ref up, surface, ref pose, out var expectedCenter);
+            float area = BuoyancyEffector.Submerged(polygon, up, surface, ref pose, out var center);
+            Assert.Equal((expected, expectedCenter.X, expectedCenter.Y), (area, center.X, center.Y));
+        }
     }
 }
