@@ -54,16 +54,12 @@ public static class Renderer
     {
         using var recorder = new SKPictureRecorder();
         SKCanvas canvas = recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height));
-        Rasters.DrawingAhead = true;
-        try
+        using (Rasters.DrawAhead())
         {
             DrawAll(canvas, camera);
         }
-        finally
-        {
-            Rasters.DrawingAhead = false;
-            recorder.EndRecording().Dispose();
-        }
+
+        recorder.EndRecording().Dispose();
     }
 
     static void DrawAll(SKCanvas canvas, Camera? camera)

@@ -61,24 +61,36 @@ public sealed class Sprite : Visual, IPicture
 
         Matrix3x2 matrix = DrawMatrix;
         Rect bounds = LocalBounds;
-        if (!bounds.Through(matrix).Overlaps(view))
+        Rect placed = bounds.Through(matrix);
+        if (placed.Overlaps(view))
         {
-            return;
+            DrawArt(canvas, Art, matrix, bounds, tint);
         }
+        else if (placed.Overlaps(view.Grown(view.Height / 4)) && Rasters.MayPaintAhead)
+        {
+            // Art about to come into sight is painted on a worker meanwhile, so that it is ready, or nearly, when it does.
+            using (Rasters.DrawAhead())
+            {
+                DrawArt(canvas, Art, matrix, bounds, tint);
+            }
+        }
+    }
 
+    void DrawArt(SKCanvas canvas, Art art, Matrix3x2 matrix, Rect bounds, Color tint)
+    {
         canvas.Concat(matrix.ToSkia());
         if (Size == Vector2.Zero)
         {
             canvas.Translate(Offset.X, Offset.Y);
-            Art.Draw(canvas, tint);
+            art.Draw(canvas, tint);
         }
         else if (Tiled)
         {
-            Art.DrawTiled(canvas, bounds, Border, tint);
+            art.DrawTiled(canvas, bounds, Border, tint);
         }
         else
         {
-            Art.DrawSliced(canvas, bounds, Border, tint);
+            art.DrawSliced(canvas, bounds, Border, tint);
         }
     }
 }

@@ -8,6 +8,9 @@ public static class Rasters
     /// <summary>The budget, in screenfuls of pixels.</summary>
     const int Screens = 12;
 
+    /// <summary>The most rasters that workers paint at once for what is not yet in sight, so as not to starve the frame.</summary>
+    const int MostAhead = 2;
+
     static readonly List<Raster> kept = [];
     static readonly List<Raster> painting = [];
 
@@ -29,7 +32,25 @@ public static class Rasters
     /// While a frame is drawn ahead, nothing is drawn: the pictures that it needs are only set painting on workers, to be
     /// waited for where they are drawn in earnest.
     /// </summary>
-    internal static bool DrawingAhead { get; set; }
+    internal static bool DrawingAhead { get; private set; }
+
+    /// <summary>
+    /// Whether a worker may start on another picture that is not yet in sight but soon may be. A frame drawn ahead paints
+    /// all that it needs at once; otherwise only a few are painted at a time.
+    /// </summary>
+    internal static bool MayPaintAhead
+    {
+        get
+        {
+            int busy = 0;
+            foreach (Raster raster in painting)
+            {
+                busy += raster.IsPainted ? 0 : 1;
+            }
+
+            return DrawingAhead || busy < MostAhead;
+        }
+    }
 
     /// <summary>Gives back all pixels. What is still in use is painted again when it is next drawn.</summary>
     public static void ReleaseAll()
@@ -46,6 +67,14 @@ public static class Rasters
     {
         var scope = new Scope(Finest);
         Finest = MathF.Min(Finest, scale);
+        return scope;
+    }
+
+    /// <summary>Until the scope ends, draws as a frame drawn ahead does: nothing, but what is not yet painted is set painting.</summary>
+    internal static AheadScope DrawAhead()
+    {
+        var scope = new AheadScope(DrawingAhead);
+        DrawingAhead = true;
         return scope;
     }
 
@@ -110,5 +139,10 @@ public static class Rasters
     internal readonly struct Scope(float finest) : IDisposable
     {
         public void Dispose() => Finest = finest;
+    }
+
+    internal readonly struct AheadScope(bool was) : IDisposable
+    {
+        public void Dispose() => DrawingAhead = was;
     }
 }

@@ -10,8 +10,6 @@ sealed class GroundTiles
     /// <summary>Tiles overlap by this many pixels, so that smoothing at their edges reads true neighbours.</summary>
     const int Overlap = 2;
 
-    static long paintedIn = -1;
-
     readonly Dictionary<(int X, int Y), Raster> tiles = [];
     readonly GroundShape ground;
     readonly TerrainKit kit;
@@ -48,13 +46,14 @@ sealed class GroundTiles
                 bool inSight = area.Overlaps(view);
                 if (!tiles.TryGetValue((x, y), out Raster? tile) || tile.IsReleased)
                 {
-                    // Tiles just out of sight are painted one a frame, so that a whole column never falls due at once.
-                    if (!inSight && paintedIn == Rasters.Frame)
+                    // Tiles just out of sight are painted on workers, a few at a time, so that they are ready, or nearly, when
+                    // they come into sight.
+                    if (!inSight && !Rasters.MayPaintAhead)
                     {
                         continue;
                     }
 
-                    tiles[(x, y)] = tile = Paint(area.Grown(Overlap / scale));
+                    tiles[(x, y)] = tile = Paint(area.Grown(Overlap / scale), onWorker: !inSight || Rasters.DrawingAhead);
                 }
 
                 tile.LastDrawn = Rasters.Frame;
@@ -108,10 +107,9 @@ sealed class GroundTiles
         return way * least;
     }
 
-    Raster Paint(Rect area)
+    Raster Paint(Rect area, bool onWorker)
     {
-        paintedIn = Rasters.Frame;
-        if (Rasters.DrawingAhead)
+        if (onWorker)
         {
             // Painted on a worker while the next tile is chosen, so it holds its own area.
             return new Raster(area, scale, canvas => kit.Paint(canvas, ground, area), Fringe.None, onWorker: true);
