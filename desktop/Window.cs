@@ -13,6 +13,11 @@ sealed unsafe class Window : IDisposable
     const int UnusedMilliseconds = 2000;
     const int FramesBetweenPurges = 60;
 
+    // Every picture on screen is a cached texture, and what a level shows comes to some 45 bytes a pixel of the window: a
+    // budget with room above that keeps them all, where the default would have them uploaded again and again, and a larger
+    // one would hold those of levels left before for as long as it takes to find them unused.
+    const long CacheBytesPerPixel = 64;
+
     readonly SDL_Window* handle;
     readonly SDL_GLContextState* context;
     readonly GRContext graphics;
@@ -50,8 +55,6 @@ sealed unsafe class Window : IDisposable
         graphics = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new HostException($"Kobbler needs OpenGL, and could not start it: {SDL_GetError()}");
 
-        // Every picture on screen is a cached texture; the default budget would have them uploaded again and again.
-        graphics.SetResourceCacheLimit(768L << 20);
         SDL_SetWindowMinimumSize(handle, Options.SmallestSize.Width, Options.SmallestSize.Height);
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(handle);
@@ -117,6 +120,7 @@ sealed unsafe class Window : IDisposable
             target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
                 ?? throw new HostException("Kobbler needs OpenGL, and could not draw with it.");
+            graphics.SetResourceCacheLimit(CacheBytesPerPixel * pixels.Width * pixels.Height);
         }
 
         return surface.Canvas;

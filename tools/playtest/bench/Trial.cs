@@ -92,12 +92,17 @@ sealed class Trial : IDisposable
         Sampler?.Print(output);
     }
 
-    /// <summary>Loads the levels in turn, again and again, and says how much more memory the last load left than the first round.</summary>
+    /// <summary>
+    /// Loads the levels in turn, again and again, at least that many times, and says how much more memory the last round left
+    /// than the first. Only whole rounds are loaded, so that both are read with the same level on screen: levels differ by
+    /// more than a load leaves behind.
+    /// </summary>
     public void Load(int[] numbers, int count, TextWriter output)
     {
         var rig = new Rig(number => Timed(Level.FromAssets(number)), numbers[0], collectGarbage: true) { Tick = Tick };
         (long Managed, long Resident) first = default;
-        for (int i = 0; i < count; i++)
+        int rounds = (count + numbers.Length - 1) / numbers.Length;
+        for (int i = 0; i < rounds * numbers.Length; i++)
         {
             LevelIndex.Current = numbers[i % numbers.Length];
             rig.Start(new Plan(Route: null));
@@ -111,7 +116,7 @@ sealed class Trial : IDisposable
                 output.WriteLine(Census(rig.Level.Number));
             }
 
-            if (i == Math.Min(numbers.Length, count) - 1)
+            if (i == numbers.Length - 1)
             {
                 first = Memory();
             }

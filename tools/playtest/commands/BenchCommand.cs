@@ -10,7 +10,7 @@ sealed class BenchCommand : Command
     readonly Argument<int[]> levels = new("LEVELS") { Description = "By default, the busiest of each volume: the most moving bodies" };
     readonly Option<int> runs = Inputs.Number("--runs", "Runs of each, of which the median counts", usual: 5, least: 1);
     readonly Option<int> seconds = Inputs.Number("--seconds", "Play no more of each time route than this", usual: 600, least: 1);
-    readonly Option<int> loads = Inputs.Number("--loads", "Level loads in the test of growth", usual: 200, least: 1);
+    readonly Option<int> loads = Inputs.Number("--loads", "Level loads in the test of growth, rounded up to whole rounds of the levels", usual: 200, least: 1);
     readonly Option<bool> noLaunch = new("--no-launch") { Description = "Skip publishing, and the figures of the published game" };
     readonly Option<bool> sample = new("--sample") { Description = "Also name what a frame allocates in steady play, with --trial play" };
     readonly Option<string?> trial = new("--trial") { Description = "Make one measurement here: play or loads, and print its figures", HelpName = "KIND" };
