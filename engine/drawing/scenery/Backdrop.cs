@@ -73,31 +73,23 @@ public sealed class Backdrop : Visual
     }
 
     /// <summary>The height below which nearer layers hide this one, and it need not be drawn.</summary>
-    float CoveredBelow(SKCanvas canvas, int index, Rect view)
-    {
-        float height = float.NegativeInfinity;
-        for (int i = index + 1; i < Layers.Count; i++)
-        {
-            if (Layers[i] is { Art: { } art, Extend: BackdropLayer.Side.Down, Wall: false, Color.A: 1 } near
-                && near.Period <= art.Bounds.Width)
-            {
-                height = MathF.Max(height, Origin(near, view).Y + art.SolidTop(canvas));
-            }
-        }
-
-        return height;
-    }
+    float CoveredBelow(SKCanvas canvas, int index, Rect view) => Covered(canvas, index, view, fromTop: false);
 
     /// <summary>The height above which nearer layers hide this one.</summary>
-    float CoveredAbove(SKCanvas canvas, int index, Rect view)
+    float CoveredAbove(SKCanvas canvas, int index, Rect view) => Covered(canvas, index, view, fromTop: true);
+
+    // Floors hide from below, roofs from above; a layer that runs on past its art's own width can leave gaps.
+    float Covered(SKCanvas canvas, int index, Rect view, bool fromTop)
     {
-        float height = float.PositiveInfinity;
+        BackdropLayer.Side side = fromTop ? BackdropLayer.Side.Up : BackdropLayer.Side.Down;
+        float height = fromTop ? float.PositiveInfinity : float.NegativeInfinity;
         for (int i = index + 1; i < Layers.Count; i++)
         {
-            if (Layers[i] is { Art: { } art, Extend: BackdropLayer.Side.Up, Wall: false, Color.A: 1 } near
-                && near.Period <= art.Bounds.Width)
+            if (Layers[i] is { Art: { } art, Wall: false, Color.A: 1 } near
+                && near.Extend == side && near.Period <= art.Bounds.Width)
             {
-                height = MathF.Min(height, Origin(near, view).Y + art.SolidBottom(canvas));
+                float y = Origin(near, view).Y;
+                height = fromTop ? MathF.Min(height, y + art.SolidBottom(canvas)) : MathF.Max(height, y + art.SolidTop(canvas));
             }
         }
 
