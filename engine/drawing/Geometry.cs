@@ -47,6 +47,22 @@ public static class Geometry
         return MathF.Sqrt(MathF.Max(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, m.SkewX * m.SkewX + m.ScaleY * m.ScaleY));
     }
 
+    /// <summary>
+    /// A stroke with round ends from one point to another, drawn with a paint that fills as the rounded box that it is. A
+    /// GPU draws that shape directly, where it draws a stroked line as a path through a mask rendered first, and shades the
+    /// whole ring of a stroked arc.
+    /// </summary>
+    internal static void DrawBand(this SKCanvas canvas, Vector2 from, Vector2 to, float width, SKPaint fill)
+    {
+        Vector2 stretch = to - from;
+        float half = width / 2;
+        canvas.Save();
+        canvas.Translate(from.ToSkia());
+        canvas.RotateRadians(MathF.Atan2(stretch.Y, stretch.X));
+        canvas.DrawRoundRect(new SKRect(-half, -half, stretch.Length() + half, half), half, half, fill);
+        canvas.Restore();
+    }
+
     static byte Level(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }
 

@@ -30,10 +30,10 @@ public sealed class Line : Visual
 
         foreach (Stroke stroke in Strokes)
         {
-            SKPaint paint = Paints.Stroke(stroke.Color * tint, stroke.Width);
+            SKPaint paint = Paints.Fill(stroke.Color * tint);
             for (int i = 1; i < points.Length; i++)
             {
-                canvas.DrawLine(points[i - 1].ToSkia(), points[i].ToSkia(), paint);
+                canvas.DrawBand(points[i - 1], points[i], stroke.Width, paint);
             }
         }
 

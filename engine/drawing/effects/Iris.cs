@@ -97,12 +97,18 @@ public sealed class Iris : Component
     {
         canvas.DrawCircle(centre.ToSkia(), radius, Paints.Stroke(Felt, width * 1.3f));
         canvas.DrawCircle(centre.ToSkia(), radius, Paints.Stroke(Hem, width));
-        SKRect circle = new Rect(centre - new Vector2(radius), centre + new Vector2(radius)).ToSkia();
-        SKPaint thread = Paints.Stroke(Thread, width / 7);
+        // Each stitch is a short arc, near enough two straight bands on this scale.
+        SKPaint thread = Paints.Fill(Thread);
         for (int i = 0; i < Stitches; i++)
         {
-            canvas.DrawArc(circle, i * 360f / Stitches + Cutoff * 60, 180f / Stitches, false, thread);
+            float start = float.DegreesToRadians(i * 360f / Stitches + Cutoff * 60);
+            float sweep = MathF.PI / Stitches;
+            Vector2 middle = centre + radius * Direction(start + sweep / 2);
+            canvas.DrawBand(centre + radius * Direction(start), middle, width / 7, thread);
+            canvas.DrawBand(middle, centre + radius * Direction(start + sweep), width / 7, thread);
         }
+
+        static Vector2 Direction(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));
     }
 
     void FindCentres()

@@ -56,6 +56,38 @@ public sealed class VisualTests : PictureTest
     }
 
     [FreshFact]
+    public void A_line_looks_as_its_strokes_drawn_with_round_ends_would()
+    {
+        // Slants, a bend, a point given twice, and a translucent coat under another.
+        Load("""
+            Line:
+              points: [[-5, -3], [-1, 2.5], [-1, 2.5], [4, -1.2], [6, -1.2]]
+              strokes: [{ width: 0.9, color: "#ff5a3650" }, { width: 0.22, color: "#fff3d6" }]
+            """);
+        Vector2[] points = [new(-5, -3), new(-1, 2.5f), new(-1, 2.5f), new(4, -1.2f), new(6, -1.2f)];
+        (float Width, Color Color)[] strokes = [(0.9f, Color.Hex(0xff5a36) with { A = 0x50 / 255f }), (0.22f, Color.Hex(0xfff3d6))];
+        SKBitmap drawn = Shoot();
+        using var stroked = new SKBitmap(drawn.Info);
+        using (var canvas = new SKCanvas(stroked))
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.Concat(Camera.ScreenMatrix(Camera.DrawnView).ToSkia());
+            foreach ((float width, Color color) in strokes)
+            {
+                for (int i = 1; i < points.Length; i++)
+                {
+                    canvas.DrawLine(points[i - 1].ToSkia(), points[i].ToSkia(), Paints.Stroke(color, width));
+                }
+            }
+        }
+
+        static int Apart(SKColor a, SKColor b) =>
+            Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+        Assert.Contains(drawn.Pixels, pixel => pixel.Red > 200 && pixel.Blue > 200);
+        Assert.All(drawn.Pixels.Zip(stroked.Pixels), pair => Assert.InRange(Apart(pair.First, pair.Second), 0, 8));
+    }
+
+    [FreshFact]
     public void The_iris_closes_on_its_focus()
     {
         Camera.Background = Color.White;
