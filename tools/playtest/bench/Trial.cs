@@ -53,7 +53,8 @@ sealed class Trial : IDisposable
     /// <summary>Names what the main thread allocates in steady play, when set before <see cref="Play"/>.</summary>
     public Sampler? Sampler { get; init; }
 
-    readonly record struct Frame(double Milliseconds, long Own, long Library, bool Collected, string? Firsts);
+    /// <param name="Seconds">Into the route's play, at which the frame began.</param>
+    readonly record struct Frame(double Milliseconds, double Seconds, long Own, long Library, bool Collected, string? Firsts);
 
     /// <summary>Loads the level, dies once, then plays its time route for at most that many seconds.</summary>
     public void Play(int number, float seconds, TextWriter output)
@@ -86,7 +87,8 @@ sealed class Trial : IDisposable
         Write(output, "hitches", hitches.Length);
         foreach (Frame hitch in hitches.Take(3))
         {
-            output.WriteLine(Invariant($"hitch {hitch.Milliseconds:0} ms{(hitch.Collected ? ", a collection" : "")}{hitch.Firsts}"));
+            output.WriteLine(Invariant(
+                $"hitch {hitch.Milliseconds:0} ms at {hitch.Seconds:0.00} s{(hitch.Collected ? ", a collection" : "")}{hitch.Firsts}"));
         }
 
         Sampler?.Print(output);
@@ -227,7 +229,7 @@ sealed class Trial : IDisposable
         {
             string firsts = (firstHeard.Count > 0 ? $", first sound {string.Join(", ", firstHeard)}" : "")
                 + (Rasters.Bytes > rasters ? $", {(Rasters.Bytes - rasters) >> 10} KiB of new pictures" : "");
-            frames.Add(new Frame(milliseconds, own, library, GC.CollectionCount(0) != collections, firsts));
+            frames.Add(new Frame(milliseconds, frames.Count / 60.0, own, library, GC.CollectionCount(0) != collections, firsts));
         }
     }
 }
