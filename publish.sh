@@ -5,6 +5,7 @@ set -e
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/common.sh"
 
+need_packages fonts-comfortaa
 [ $# -gt 0 ] || set -- linux-x64 win-x64 osx-arm64
 for rid in "$@"; do
   echo "Publishing $rid" >&2

@@ -1,6 +1,12 @@
 using System.Runtime.InteropServices;
 using Kobbler.Desktop;
 
+// A Windows game opens no console of its own; started from one, it writes there.
+if (OperatingSystem.IsWindows())
+{
+    Terminal.AttachToParent();
+}
+
 Log.Written += (level, line) => (level == Log.Level.Info ? Console.Out : Console.Error).WriteLine(line);
 
 using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, LeaveInOrder);
@@ -27,4 +33,15 @@ static void LeaveInOrder(PosixSignalContext signal)
 {
     signal.Cancel = !Runtime.QuitRequested;
     Runtime.Quit();
+}
+
+static partial class Terminal
+{
+    const int ParentProcess = -1;
+
+    public static void AttachToParent() => AttachConsole(ParentProcess);
+
+    [LibraryImport("kernel32")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool AttachConsole(int processId);
 }

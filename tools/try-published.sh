@@ -8,6 +8,14 @@ place=$(mktemp -d)
 trap 'kill "$game" "$server" 2>/dev/null; wait 2>/dev/null; rm -rf "$place"' EXIT
 cp -r "$root/artifacts/publish/linux-x64" "$place/Kobbler"
 
+# What goes out with it: its own face, every package's licence text, and no debug files.
+debug=$(find "$place/Kobbler" -name '*.pdb' -o -name '*.dbg' -o -name '*.dwarf' | head -1)
+bare=$(for folder in "$place/Kobbler/licences"/*/; do [ -n "$(ls "$folder")" ] || echo "$folder"; done)
+if [ ! -f "$place/Kobbler/fonts/Comfortaa-Bold.ttf" ] || [ -n "$debug$bare" ] || [ ! -f "$place/Kobbler/licences/YamlDotNet/LICENSE.txt" ]; then
+  echo "The published game lacks its face or a licence text, or carries debug files: $debug$bare" >&2
+  exit 1
+fi
+
 # The server picks a free display, and writes its number when it is ready.
 Xvfb -displayfd 3 -noreset -screen 0 1280x720x24 3>"$place/display" 2>/dev/null &
 server=$!

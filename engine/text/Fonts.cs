@@ -4,10 +4,13 @@ using SkiaSharp;
 namespace Kobbler.Engine;
 
 /// <summary>
-/// Finds an installed bold face for each character: the family asked for, else what the system offers for the language.
+/// Finds a bold face for each character: the family asked for, from the game's own fonts folder or else the system's, and
+/// failing that what the system offers for the language.
 /// </summary>
 public static class Fonts
 {
+    // A published game carries its own face, so that it looks the same on a machine that lacks it.
+    static readonly Lazy<SKTypeface[]> shipped = new(() => Shipped(Path.Combine(AppContext.BaseDirectory, "fonts")));
     static readonly Dictionary<string, Face?> families = [];
     static readonly Dictionary<string, List<Face>> standIns = [];
     static readonly HashSet<int> missing = [];
@@ -60,10 +63,17 @@ public static class Fonts
     {
         if (!families.TryGetValue(name, out Face? face))
         {
-            SKTypeface? typeface = SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold);
+            SKTypeface? typeface = Array.Find(shipped.Value, face => face.FamilyName == name)
+                ?? SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold);
             families[name] = face = typeface?.FamilyName == name ? new Face(typeface, isPreferred: true) : null;
         }
 
         return face;
     }
+
+    /// <summary>The bold faces in the folder's font files; none where there is no such folder.</summary>
+    internal static SKTypeface[] Shipped(string folder) => Directory.Exists(folder)
+        ? [.. Directory.EnumerateFiles(folder, "*.ttf").Order().Select(SKTypeface.FromFile).OfType<SKTypeface>()
+            .Where(face => face.FontStyle.Weight >= (int)SKFontStyleWeight.Bold)]
+        : [];
 }

@@ -39,4 +39,25 @@ public class TextTests : EngineTest
         label.Text = "A text that no button could ever hold";
         Assert.True(label.Overflows);
     }
+
+    [FreshFact]
+    public void AFontsFolderGivesItsBoldFacesAndNoFolderGivesNone()
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            foreach (string weight in new[] { "Bold", "Regular" })
+            {
+                File.Copy($"/usr/share/fonts/truetype/comfortaa/Comfortaa-{weight}.ttf", Path.Combine(folder, $"Comfortaa-{weight}.ttf"));
+            }
+
+            File.WriteAllText(Path.Combine(folder, "broken.ttf"), "not a font");
+            Assert.Equal(["Comfortaa"], Fonts.Shipped(folder).Select(face => face.FamilyName));
+            Assert.Empty(Fonts.Shipped(Path.Combine(folder, "missing")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
