@@ -91,14 +91,24 @@ public abstract class Visual : Component
 
     protected override void OnDisable() => list?.Remove(this);
 
+    /// <summary>Its colour, as the sprites that it is part of tint it.</summary>
+    internal Color Tint
+    {
+        get
+        {
+            Color tint = Color;
+            for (Sprite? whole = Whole; whole != null; whole = whole.Whole)
+            {
+                tint = whole.Enabled ? tint * whole.Color : default;
+            }
+
+            return tint;
+        }
+    }
+
     internal void Render(SKCanvas canvas, Rect view)
     {
-        Color tint = Color;
-        for (Sprite? whole = Whole; whole != null; whole = whole.Whole)
-        {
-            tint = whole.Enabled ? tint * whole.Color : default;
-        }
-
+        Color tint = Tint;
         if (tint.A <= 0)
         {
             return;

@@ -18,7 +18,7 @@ public sealed class Art
     static readonly Dictionary<string, Art> known = [];
 
     readonly Dictionary<string, Art> parts = [];
-    readonly Dictionary<(int Step, Fringe Fringe), Raster> rasters = [];
+    readonly Dictionary<(int Step, Fringe Fringe, uint Light), Raster> rasters = [];
     readonly SvgFile file;
     readonly string? id;
     readonly Lock reader = new();
@@ -94,17 +94,27 @@ public sealed class Art
 
     public void Draw(SKCanvas canvas, Color tint) => RasterFor(canvas.PixelsPerUnit(), Fringe.All).Draw(canvas, tint);
 
+    /// <summary>
+    /// Draws it with the tint's colour painted into its pixels once, and only its opacity applied as it is drawn: for a
+    /// colour that stays, such as the light of a backdrop, whose pictures are large and costly to tint pixel by pixel.
+    /// </summary>
+    public void DrawLit(SKCanvas canvas, Color tint) => RasterFor(canvas.PixelsPerUnit(), Fringe.All, tint).Draw(canvas, Opacity(tint));
+
     /// <summary>Fits the view box to a rectangle by stretching all but a border, which keeps its size.</summary>
     public void DrawSliced(SKCanvas canvas, Rect to, Vector2 border, Color tint) => DrawFitted(canvas, to, border, false, tint);
 
     /// <summary>Fits the view box to a rectangle by repeating all but a border a whole number of times.</summary>
     public void DrawTiled(SKCanvas canvas, Rect to, Vector2 border, Color tint) => DrawFitted(canvas, to, border, true, tint);
 
-    /// <summary>Repeats it sideways across a view, and may draw its lowest or highest row out to the view's edge.</summary>
+    /// <summary>
+    /// Repeats it sideways across a view, and may draw its lowest or highest row out to the view's edge. It is lit as by
+    /// <see cref="DrawLit"/>.
+    /// </summary>
     public void DrawStrip(SKCanvas canvas, Vector2 origin, float period, Rect view, bool down, bool up, Color tint)
     {
         float scale = canvas.PixelsPerUnit();
-        Raster raster = RasterFor(scale, Fringe.None);
+        Raster raster = RasterFor(scale, Fringe.None, tint);
+        tint = Opacity(tint);
         float bottom = origin.Y + Bounds.Bottom;
         float top = origin.Y + Bounds.Top;
         float hidden = MathF.Max(0, view.Bottom - bottom);
@@ -152,11 +162,11 @@ public sealed class Art
 
     public override string ToString() => Name;
 
-    /// <summary>The height below which it hides all that lies behind it, from side to side.</summary>
-    internal float SolidTop(SKCanvas canvas) => RasterFor(canvas.PixelsPerUnit(), Fringe.None).SolidTop;
+    /// <summary>The height below which it hides all that lies behind it, from side to side, as a strip in this light.</summary>
+    internal float SolidTop(SKCanvas canvas, Color light) => RasterFor(canvas.PixelsPerUnit(), Fringe.None, light).SolidTop;
 
-    /// <summary>The height above which it hides all that lies behind it, from side to side.</summary>
-    internal float SolidBottom(SKCanvas canvas) => RasterFor(canvas.PixelsPerUnit(), Fringe.None).SolidBottom;
+    /// <summary>The height above which it hides all that lies behind it, from side to side, as a strip in this light.</summary>
+    internal float SolidBottom(SKCanvas canvas, Color light) => RasterFor(canvas.PixelsPerUnit(), Fringe.None, light).SolidBottom;
 
     /// <summary>
     /// Notes that it will probably be drawn, and parses it on a worker meanwhile: content names its art while a level is
@@ -188,19 +198,34 @@ public sealed class Art
         static Rect Box(Vector2 x, Vector2 y) => new(new Vector2(x[0], y[0]), new Vector2(x[1], y[1]));
     }
 
-    Raster RasterFor(float scale, Fringe fringe)
+    static Color Opacity(Color tint) => Color.White with { A = tint.A };
+
+    Raster RasterFor(float scale, Fringe fringe) => RasterFor(scale, fringe, Color.White);
+
+    Raster RasterFor(float scale, Fringe fringe, Color light)
     {
         // A slight enlargement cannot be seen, and spares a pulsing sprite a second image.
         scale = MathF.Min(scale, Rasters.Finest);
         float steps = MathF.Ceiling(2 * MathF.Log2(MathF.Max(scale, 0.001f) / Rasters.Scale) - 0.3f);
         int step = (int)Math.Clamp(steps, -StepsEachWay, StepsEachWay);
-        return rasters.GetValueOrDefault((step, fringe)) is { IsReleased: false } raster ? raster : Rasterise(step, fringe);
+        light = light with { A = 1 };
+        var key = (step, fringe, (uint)light.ToSkia());
+        return rasters.GetValueOrDefault(key) is { IsReleased: false } raster ? raster : rasters[key] = Rasterise(step, fringe, light);
     }
 
-    Raster Rasterise(int step, Fringe fringe)
+    Raster Rasterise(int step, Fringe fringe, Color light)
     {
         Vector2 size = Bounds.Max - Bounds.Min;
         float scale = MathF.Min(Rasters.Scale * MathF.Pow(2, step / 2f), LongestSide / MathF.Max(size.X, size.Y));
-        return rasters[(step, fringe)] = new Raster(Bounds, scale, Paint, fringe, onWorker: Rasters.DrawingAhead);
+        Action<SKCanvas> paint = (uint)light.ToSkia() == uint.MaxValue ? Paint : canvas => PaintLit(canvas, light);
+        return new Raster(Bounds, scale, paint, fringe, onWorker: Rasters.DrawingAhead);
+    }
+
+    /// <summary>Paints it multiplied by a colour, as drawing it through <see cref="Paints.Image"/> does.</summary>
+    void PaintLit(SKCanvas canvas, Color light)
+    {
+        canvas.SaveLayer(Paints.Image(light));
+        Paint(canvas);
+        canvas.Restore();
     }
 }

@@ -83,13 +83,15 @@ public sealed class Backdrop : Visual
     {
         BackdropLayer.Side side = fromTop ? BackdropLayer.Side.Up : BackdropLayer.Side.Down;
         float height = fromTop ? float.PositiveInfinity : float.NegativeInfinity;
-        for (int i = index + 1; i < Layers.Count; i++)
+        Color tint = Tint;
+        for (int i = tint.A < 1 ? Layers.Count : index + 1; i < Layers.Count; i++)
         {
             if (Layers[i] is { Art: { } art, Wall: false, Color.A: 1 } near
                 && near.Extend == side && near.Period <= art.Bounds.Width)
             {
                 float y = Origin(near, view).Y;
-                height = fromTop ? MathF.Min(height, y + art.SolidBottom(canvas)) : MathF.Max(height, y + art.SolidTop(canvas));
+                Color light = tint * near.Color;
+                height = fromTop ? MathF.Min(height, y + art.SolidBottom(canvas, light)) : MathF.Max(height, y + art.SolidTop(canvas, light));
             }
         }
 

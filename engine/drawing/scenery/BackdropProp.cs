@@ -33,7 +33,7 @@ public sealed class BackdropProp
         canvas.Translate((origin + At).ToSkia());
         canvas.RotateDegrees(Spin == 0 ? 0 : (float)((Clock.Time * Spin + At.X * 50) % 360));
         canvas.Scale(Scale);
-        art.Draw(canvas, tint * Color * (Color.White with { A = 1 - dimming }));
+        art.DrawLit(canvas, tint * Color * (Color.White with { A = 1 - dimming }));
         canvas.Restore();
     }
 }

@@ -8,6 +8,7 @@ public sealed class Sky : Visual
     const int Rows = 256;
 
     SKImage? gradient;
+    Color light;
     Backdrop? backdrop;
 
     /// <summary>From the top of the view to its bottom, evenly spaced.</summary>
@@ -28,7 +29,16 @@ public sealed class Sky : Visual
         if (low < high)
         {
             SKRect seen = new Rect(view.Left, Maths.Lerp(view.Bottom, view.Top, low), view.Right, Maths.Lerp(view.Bottom, view.Top, high)).ToSkia();
-            canvas.DrawImage(gradient ??= Paint(), new SKRect(0, low * Rows, 1, high * Rows), seen, Paints.Smooth, Paints.Image(tint));
+            // Its colour is painted in, so that only its opacity is applied to each pixel.
+            if (gradient == null || light != tint with { A = 1 })
+            {
+                gradient?.Dispose();
+                light = tint with { A = 1 };
+                gradient = Paint();
+            }
+
+            SKRect rows = new(0, low * Rows, 1, high * Rows);
+            canvas.DrawImage(gradient, rows, seen, Paints.Smooth, Paints.Image(Color.White with { A = tint.A }));
         }
     }
 
@@ -41,7 +51,7 @@ public sealed class Sky : Visual
         using var surface = SKSurface.Create(new SKImageInfo(1, Rows, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, Rows), SKPoint.Empty, Array.ConvertAll(colors, Geometry.ToSkia), SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader };
+        using var paint = new SKPaint { Shader = shader, ColorFilter = Paints.Image(light).ColorFilter };
         surface.Canvas.DrawPaint(paint);
         return surface.Snapshot();
     }

@@ -179,6 +179,29 @@ public sealed class SceneryTests : PictureTest
     }
 
     [FreshFact]
+    public void A_backdrop_s_light_is_painted_into_its_pictures_once_and_tints_them_as_a_filter_would()
+    {
+        Camera.Entity.Position = new Vector2(3.3f, 1.7f);
+        Scene plain = Load("objects: [{ use: WoodBackdrop }]");
+        using SKBitmap white = Shoot().Copy();
+        Scenes.Unload(plain);
+        Load("""objects: [{ use: WoodBackdrop, light: "#ffd3a3" }]""");
+        using SKBitmap lit = Shoot().Copy();
+        Shoot();
+        long painted = Rasters.Bytes;
+        Shoot();
+        Assert.Equal(painted, Rasters.Bytes);
+
+        // Rounding may differ by a level; edges, smoothed, and the falling leaves, which are not lit, by more.
+        float[] light = [0xff / 255f, 0xd3 / 255f, 0xa3 / 255f];
+        float[] off = [.. white.Pixels.Zip(lit.Pixels, (a, b) => new[]
+        {
+            Math.Abs(a.Red * light[0] - b.Red), Math.Abs(a.Green * light[1] - b.Green), Math.Abs(a.Blue * light[2] - b.Blue),
+        }.Max()).Order()];
+        Assert.True(off[off.Length * 9 / 10] <= 1.5, $"A tenth of the lit pixels are {off[off.Length * 9 / 10]:F1} levels off or more.");
+    }
+
+    [FreshFact]
     public void A_steady_frame_allocates_nothing()
     {
         Load(Land);
