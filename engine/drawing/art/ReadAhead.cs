@@ -11,7 +11,9 @@ namespace Kobbler.Engine;
 static class ReadAhead
 {
     static readonly ConcurrentQueue<Action> waiting = new();
-    static readonly int most = Environment.ProcessorCount;
+
+    // A core is left for the game's thread, which builds the level meanwhile.
+    static readonly int most = Math.Max(1, Environment.ProcessorCount - 1);
     static int queued;
 
     /// <param name="work">Must not throw: whoever needs what it makes and finds it missing makes it then.</param>
