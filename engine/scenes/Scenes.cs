@@ -14,14 +14,13 @@ public static class Scenes
     public static IReadOnlyList<Scene> Loaded => loaded;
 
     /// <summary>
-    /// Sets going on workers what every first scene waits for: the prefabs and the tuning, each read once for all, what the
-    /// types of component are made of, and the SVG reader.
+    /// Sets going on workers what every first scene waits for: the prefabs and the tuning, each read once for all, and the
+    /// SVG reader.
     /// </summary>
     public static void ReadAhead()
     {
         Prefab.Catalogue.ReadAhead();
         Binder.Tuning.ReadAhead();
-        ComponentTypes.LearnAhead();
         Art.WarmUp();
     }
 
