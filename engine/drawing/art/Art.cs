@@ -159,12 +159,12 @@ public sealed class Art
     internal float SolidBottom(SKCanvas canvas) => RasterFor(canvas.PixelsPerUnit(), Fringe.None).SolidBottom;
 
     /// <summary>
-    /// Notes that it will probably be drawn, and parses it on a worker meanwhile: content names its art while a level is
-    /// built, and the pictures are ready, or nearly, by its first frame.
+    /// Notes that it will probably be drawn, and where there is a display parses it on a worker meanwhile: content names its
+    /// art while a level is built, and the pictures are ready, or nearly, by its first frame.
     /// </summary>
     internal Art Expect()
     {
-        if (!expected && picture is null)
+        if (!expected && picture is null && Renderer.HasDisplay)
         {
             expected = true;
             ReadAhead.Add(ReadPicture);

@@ -92,7 +92,7 @@ public sealed class Terrain : Visual
         if (outlines.Length > 0 && Matrix3x2.Invert(DrawMatrix, out Matrix3x2 fromWorld))
         {
             Rect[] waters = Waters(fromWorld);
-            dressing = Known(waters) is null ? new Dressing(fromWorld, waters, ShapeAhead(waters)) : null;
+            dressing = Renderer.HasDisplay && Known(waters) is null ? new Dressing(fromWorld, waters, ShapeAhead(waters)) : null;
         }
     }
 
