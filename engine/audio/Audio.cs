@@ -45,6 +45,8 @@ public static class Audio
         (string Name, SoundGroup Group)[] all = [.. Groups.Select(entry => (entry.Key, entry.Value))];
         var thread = new Thread(() =>
         {
+            // It must not slow a level that is loaded meanwhile, whose pictures are painted on every core.
+            Niceness.LowerThisThread();
             foreach ((string name, SoundGroup group) in all)
             {
                 try

@@ -39,6 +39,9 @@ public sealed class Track
         return track;
     }
 
+    /// <summary>Whether it has been read and plays; until then, a moment after it starts, it is silent.</summary>
+    public bool IsOpen => voice?.IsOpen ?? false;
+
     public void Stop() => voice?.Stopped = true;
 
     static StreamVoice? Open(string asset, bool loop)

@@ -29,6 +29,16 @@ public static class Renderer
     public static void RemoveOverlay(Action<SKCanvas> draw) => overlays.RemoveAll(overlay => overlay.Draw == draw);
 
     /// <summary>
+    /// Whether a host draws every frame on a display. Only then is what a scene will show readied on workers before it is
+    /// first drawn, such as the art that it names and its ground's shape: a host with no display would do that in vain,
+    /// and on the cores that its simulation needs.
+    /// </summary>
+    public static bool HasDisplay { get; private set; }
+
+    /// <summary>The host promises to draw every frame from now on.</summary>
+    public static void OpenDisplay() => HasDisplay = true;
+
+    /// <summary>
     /// Says that the next frame shows much that has never been painted, such as a scene just loaded. It is then drawn
     /// ahead once, drawing nothing, so that the pictures that it needs are painted on workers side by side. What an
     /// overlay hides is not waited for.

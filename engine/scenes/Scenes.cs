@@ -15,13 +15,16 @@ public static class Scenes
 
     /// <summary>
     /// Sets going on workers what every first scene waits for: the prefabs and the tuning, each read once for all, and the
-    /// SVG reader.
+    /// SVG reader where there is a display.
     /// </summary>
     public static void ReadAhead()
     {
         Prefab.Catalogue.ReadAhead();
         Binder.Tuning.ReadAhead();
-        Art.WarmUp();
+        if (Renderer.HasDisplay)
+        {
+            Art.WarmUp();
+        }
     }
 
     /// <summary>Loads an asset such as "levels/Level7". After a <see cref="ContentException"/> nothing of it has run.</summary>

@@ -73,7 +73,8 @@ public class AudioTests : EngineTest
         const string Recording = "audio/sounds/belt_loop.ogg";
         Mixer.Open();
         int length = Samples.Decode(Recording).Frames * 2;
-        Track.Play(Recording, loop: true);
+        Track track = Track.Play(Recording, loop: true);
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => track.IsOpen, TimeSpan.FromSeconds(10)));
         float[] heard = new float[2 * length];
         Mixer.Fill(heard);
         Assert.Contains(heard, sample => sample != 0);

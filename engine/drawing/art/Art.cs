@@ -23,7 +23,7 @@ public sealed class Art
     readonly string? id;
     readonly Lock reader = new();
     SKPicture? picture;
-    Task<SKPicture>? reading;
+    bool expected;
 
     Art(string name, SvgFile file, string? id)
     {
@@ -38,14 +38,14 @@ public sealed class Art
     /// <summary>The file's view box, in units.</summary>
     public Rect Bounds => file.Bounds;
 
-    // Workers may paint it at two sizes at once.
+    // Workers may paint it at two sizes at once, while it is read ahead.
     SKPicture Picture
     {
         get
         {
             lock (reader)
             {
-                return picture ??= reading?.GetAwaiter().GetResult() ?? file.Parse(id);
+                return picture ??= file.Parse(id);
             }
         }
     }
@@ -169,13 +169,30 @@ public sealed class Art
     internal float SolidBottom(SKCanvas canvas, Color light) => RasterFor(canvas.PixelsPerUnit(), Fringe.None, light).SolidBottom;
 
     /// <summary>
-    /// Notes that it will probably be drawn, and parses it on a worker meanwhile: content names its art while a level is
-    /// built, and the pictures are ready, or nearly, by its first frame.
+    /// Notes that it will probably be drawn, and where there is a display parses it on a worker meanwhile: content names its
+    /// art while a level is built, and the pictures are ready, or nearly, by its first frame.
     /// </summary>
     internal Art Expect()
     {
-        reading ??= picture is null ? Task.Run(() => file.Parse(id)) : null;
+        if (!expected && picture is null && Renderer.HasDisplay)
+        {
+            expected = true;
+            ReadAhead.Add(ReadPicture);
+        }
+
         return this;
+    }
+
+    void ReadPicture()
+    {
+        try
+        {
+            _ = Picture;
+        }
+        catch (Exception mistake) when (mistake is not OutOfMemoryException)
+        {
+            // Met again, and reported, where the art is first painted.
+        }
     }
 
     void DrawFitted(SKCanvas canvas, Rect to, Vector2 border, bool tiled, Color tint)

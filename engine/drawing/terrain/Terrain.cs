@@ -18,7 +18,7 @@ public sealed class Terrain : Visual
 
     GroundTiles? tiles;
 
-    // New ground's shape takes a while to work out, and is begun on a worker while the level is built.
+    // New ground's shape and glows take a while to work out, and are begun on a worker while the level is built.
     Dressing? dressing;
 
     protected override SortingLayer DefaultLayer => SortingLayer.Ground;
@@ -92,8 +92,21 @@ public sealed class Terrain : Visual
         if (outlines.Length > 0 && Matrix3x2.Invert(DrawMatrix, out Matrix3x2 fromWorld))
         {
             Rect[] waters = Waters(fromWorld);
-            dressing = Known(waters) is null ? new Dressing(fromWorld, waters, Task.Run(() => Shape(waters))) : null;
+            dressing = Renderer.HasDisplay && Known(waters) is null ? new Dressing(fromWorld, waters, ShapeAhead(waters)) : null;
         }
+    }
+
+    /// <summary>Works out the shape on a worker, and then its glows, which every tile waits for whole.</summary>
+    Task<GroundShape> ShapeAhead(Rect[] waters)
+    {
+        Task<GroundShape> shape = Task.Run(() => Shape(waters));
+        foreach (TerrainGlow glow in kit.Glows)
+        {
+            // A glow that fails is made again, and its fault met, by the first tile that paints it.
+            _ = shape.ContinueWith(made => made.Result.Glow(glow), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
+        return shape;
     }
 
     GroundTiles Dress(Matrix3x2 fromWorld)
