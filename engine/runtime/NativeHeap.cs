@@ -38,11 +38,15 @@ public static class NativeHeap
     /// </summary>
     public static void ReturnFreePages()
     {
-        if (!OperatingSystem.IsLinux())
+        if (OperatingSystem.IsLinux())
         {
-            return;
+            // On a worker: the walk through the heaps takes a millisecond or two, which the load need not wait for.
+            _ = Task.Run(TrimHeaps);
         }
+    }
 
+    static void TrimHeaps()
+    {
         try
         {
             _ = Trim(0);
