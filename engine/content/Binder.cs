@@ -13,6 +13,10 @@ static class Binder
     static readonly Dictionary<(Type, string), object> sharedTuning = [];
     static readonly ConcurrentDictionary<Type, MethodInfo?> readers = new();
 
+    // Kept, for the runtime may let go of a type's reflected members between loads, and then builds the code that calls a
+    // constructor anew.
+    static readonly ConcurrentDictionary<Type, ConstructorInfo> fromArray = new();
+
     /// <summary>Sets the members of <paramref name="target"/>; names of entities are sought from <paramref name="owner"/>.</summary>
     public static object Fill(object target, Node fields, Entity? owner)
     {
@@ -110,8 +114,11 @@ static class Binder
             array.SetValue(Convert(items[i], itemType, owner), i);
         }
 
-        return type.IsInstanceOfType(array) ? array : Activator.CreateInstance(type, [array]);
+        return type.IsInstanceOfType(array) ? array : fromArray.GetOrAdd(type, FromArray, array.GetType()).Invoke([array]);
     }
+
+    static ConstructorInfo FromArray(Type type, Type arrayType) =>
+        type.GetConstructor([arrayType]) ?? throw new MissingMethodException(type.FullName, ".ctor");
 
     static object ConvertObject(Node node, Type type, Entity? owner)
     {

@@ -23,8 +23,9 @@ public sealed partial class GameManager
 
     public void StartLevel()
     {
-        // Behind the closed iris, so that the last level's garbage is not collected during play.
+        // Behind the closed iris, so that the last level's garbage is not collected during play, nor its native memory kept.
         Host.Options.CollectGarbage();
+        NativeHeap.ReturnFreePages();
         LevelContinue.Deactivate();
         LevelDelay.Reset();
         LevelExit.Reset();
