@@ -1,3 +1,4 @@
+using System.Threading;
 using SkiaSharp;
 
 namespace Kobbler.Engine;
@@ -10,17 +11,20 @@ public static class Paints
 {
     const int MostTints = 256;
 
-    [ThreadStatic]
-    static SKPaint? fill;
+    // Each thread's own, through ThreadLocal and not [ThreadStatic]: see PerThread.
+    static readonly ThreadLocal<SKPaint> fill = PerThread.Of(() => new SKPaint { IsAntialias = true });
 
-    [ThreadStatic]
-    static SKPaint? image;
+    static readonly ThreadLocal<SKPaint> image = PerThread.Of(() => new SKPaint());
 
-    [ThreadStatic]
-    static SKPaint? stroke;
+    static readonly ThreadLocal<SKPaint> stroke = PerThread.Of(() => new SKPaint
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    });
 
-    [ThreadStatic]
-    static Dictionary<uint, SKColorFilter>? tints;
+    static readonly ThreadLocal<Dictionary<uint, SKColorFilter>> tints = PerThread.Of(() => new Dictionary<uint, SKColorFilter>());
 
     /// <summary>The colour of outlines, and of the dark.</summary>
     public static Color Ink => Color.Hex(0x2b2140);
@@ -29,33 +33,27 @@ public static class Paints
 
     public static SKPaint Fill(Color color)
     {
-        fill ??= new SKPaint { IsAntialias = true };
-        fill.Color = color.ToSkia();
-        return fill;
+        SKPaint paint = fill.Value!;
+        paint.Color = color.ToSkia();
+        return paint;
     }
 
     public static SKPaint Stroke(Color color, float width)
     {
-        stroke ??= new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        stroke.Color = color.ToSkia();
-        stroke.StrokeWidth = width;
-        return stroke;
+        SKPaint paint = stroke.Value!;
+        paint.Color = color.ToSkia();
+        paint.StrokeWidth = width;
+        return paint;
     }
 
     /// <summary>For drawing an image multiplied by a colour. Its edges are not smoothed, so that pieces meet with no seam.</summary>
     public static SKPaint Image(Color tint)
     {
         SKColor color = tint.ToSkia();
-        image ??= new SKPaint();
-        image.Color = SKColors.White.WithAlpha(color.Alpha);
-        image.ColorFilter = Filter((uint)color | 0xff030303);
-        return image;
+        SKPaint paint = image.Value!;
+        paint.Color = SKColors.White.WithAlpha(color.Alpha);
+        paint.ColorFilter = Filter((uint)color | 0xff030303);
+        return paint;
     }
 
     static SKColorFilter? Filter(uint color)
@@ -65,15 +63,15 @@ public static class Paints
             return null;
         }
 
-        tints ??= [];
-        if (!tints.TryGetValue(color, out SKColorFilter? filter))
+        Dictionary<uint, SKColorFilter> made = tints.Value!;
+        if (!made.TryGetValue(color, out SKColorFilter? filter))
         {
-            if (tints.Count == MostTints)
+            if (made.Count == MostTints)
             {
-                tints.Clear();
+                made.Clear();
             }
 
-            tints[color] = filter = SKColorFilter.CreateBlendMode(new SKColor(color), SKBlendMode.Modulate);
+            made[color] = filter = SKColorFilter.CreateBlendMode(new SKColor(color), SKBlendMode.Modulate);
         }
 
         return filter;

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Threading;
 using SkiaSharp;
 
 namespace Kobbler.Engine;
@@ -13,16 +14,13 @@ public sealed class Raster
     const int Cell = 64;
 
     // Each thread that paints keeps a bitmap of its own.
-    [ThreadStatic]
-    static (SKBitmap Bitmap, SKCanvas Canvas)? shared;
+    static readonly ThreadLocal<(SKBitmap Bitmap, SKCanvas Canvas)?> shared = PerThread.Of<(SKBitmap, SKCanvas)?>(() => null);
 
     // Where pieces are gathered before they are kept, so that each raster holds an array of just their number.
-    [ThreadStatic]
-    static List<SKRectI>? cutting;
+    static readonly ThreadLocal<List<SKRectI>> cutting = PerThread.Of(() => new List<SKRectI>());
 
     // A raster made while another is painted has a bitmap of its own.
-    [ThreadStatic]
-    static bool painting;
+    static readonly ThreadLocal<bool> painting = PerThread.Of(() => false);
 
     // What it may cover, before its margins are known.
     readonly Rect bounds;
@@ -171,12 +169,12 @@ public sealed class Raster
     {
         int pixelsWide = inner.Right + inner.Left;
         int pixelsHigh = inner.Bottom + inner.Top;
-        bool shares = !painting && pixelsWide * pixelsHigh <= LargestShared;
-        (SKBitmap bitmap, SKCanvas canvas) = shares && shared is var (kept, keptCanvas) && kept.Width == pixelsWide && kept.Height == pixelsHigh
+        bool outer = !painting.Value;
+        bool shares = outer && pixelsWide * pixelsHigh <= LargestShared;
+        (SKBitmap bitmap, SKCanvas canvas) = shares && shared.Value is var (kept, keptCanvas) && kept.Width == pixelsWide && kept.Height == pixelsHigh
             ? (kept, keptCanvas)
             : Blank(pixelsWide, pixelsHigh, shares);
-        bool outer = !painting;
-        painting = true;
+        painting.Value = true;
         try
         {
             int saved = canvas.Save();
@@ -190,7 +188,7 @@ public sealed class Raster
         }
         finally
         {
-            painting = !outer;
+            painting.Value = !outer;
             if (!shares)
             {
                 canvas.Dispose();
@@ -227,9 +225,9 @@ public sealed class Raster
         var canvas = new SKCanvas(bitmap);
         if (shares)
         {
-            shared?.Canvas.Dispose();
-            shared?.Bitmap.Dispose();
-            shared = (bitmap, canvas);
+            shared.Value?.Canvas.Dispose();
+            shared.Value?.Bitmap.Dispose();
+            shared.Value = (bitmap, canvas);
         }
 
         return (bitmap, canvas);
@@ -351,10 +349,10 @@ public sealed class Raster
         solidBottom = solidRowsAbove > 1 ? bounds.Top - (solidRowsAbove - 1) / density.Y : solidBottom;
         var format = new SKImageInfo(used.Width, used.Height, bitmap.ColorType, opaque ? SKAlphaType.Opaque : bitmap.AlphaType);
         image = SKImage.FromPixelCopy(format, bitmap.GetPixels() + used.Top * bitmap.RowBytes + used.Left * bitmap.BytesPerPixel, bitmap.RowBytes);
-        cutting ??= [];
-        cutting.Clear();
-        Cut(pixels, bitmap.Width, used, opaque, cutting);
-        pieces = [.. cutting];
+        List<SKRectI> gathered = cutting.Value!;
+        gathered.Clear();
+        Cut(pixels, bitmap.Width, used, opaque, gathered);
+        pieces = [.. gathered];
         Bytes = (long)bitmap.RowBytes * used.Height;
         area = new Rect(
             bounds.Min + new Vector2(used.Left, bitmap.Height - used.Bottom) / density,

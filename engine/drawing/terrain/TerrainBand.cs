@@ -1,3 +1,4 @@
+using System.Threading;
 using SkiaSharp;
 
 namespace Kobbler.Engine;
@@ -6,12 +7,12 @@ namespace Kobbler.Engine;
 public sealed class TerrainBand
 {
     // Shared by all bands that paint on one thread, each setting its colour and width.
-    [ThreadStatic]
-    static SKPaint? stroke;
+    static readonly ThreadLocal<SKPaint> stroke =
+        PerThread.Of(() => new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round });
 
     public Facing Facing { get; set; }
 
-    static SKPaint Stroke => stroke ??= new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+    static SKPaint Stroke => stroke.Value!;
 
     public Color Color { get; set; } = Color.White;
 

@@ -1,3 +1,4 @@
+using System.Threading;
 using SkiaSharp;
 
 namespace Kobbler.Engine;
@@ -8,8 +9,7 @@ public sealed class TerrainStrata
     const float Step = 0.2f;
 
     // Kept for every tile, so that painting one makes only the seams' paths; a thread each, as tiles are painted on workers.
-    [ThreadStatic]
-    static SKPathBuilder? builder;
+    static readonly ThreadLocal<SKPathBuilder> builders = PerThread.Of(() => new SKPathBuilder());
 
     /// <summary>Taken in turn, a seam each.</summary>
     public List<Color> Colors { get; set; } = [];
@@ -34,7 +34,7 @@ public sealed class TerrainStrata
             (low, high) = (MathF.Min(low, lie[i]), MathF.Max(high, lie[i]));
         }
 
-        builder ??= new SKPathBuilder();
+        SKPathBuilder builder = builders.Value!;
         float reach = Thickness + 2 * Waver;
         var (lowest, highest) = (area.Bottom - high - reach, area.Top - low + reach);
         for (int seam = (int)MathF.Floor(lowest / Spacing); seam * Spacing < highest; seam++)

@@ -1,0 +1,15 @@
+using System.Threading;
+
+namespace Kobbler.Engine;
+
+/// <summary>
+/// Values that each thread keeps for itself, such as the paints of the workers that paint pictures. None of our code keeps
+/// them in [ThreadStatic] fields: the runtime stores such fields apart for code in a collectible load context, as the tests
+/// load the game, and there it was seen to drop the statics of types still in use as threads came and went, so that a
+/// static read back garbage and the process died. A ThreadLocal of types from outside our assemblies is stored with theirs.
+/// </summary>
+static class PerThread
+{
+    /// <param name="make">Makes a thread's value the first time that thread asks.</param>
+    public static ThreadLocal<T> Of<T>(Func<T> make) => new(make);
+}
