@@ -11,5 +11,12 @@ namespace Kobbler.Engine;
 static class PerThread
 {
     /// <param name="make">Makes a thread's value the first time that thread asks.</param>
-    public static ThreadLocal<T> Of<T>(Func<T> make) => new(make);
+    public static ThreadLocal<T> Of<T>(Func<T> make) => IsOurs(typeof(T))
+        ? throw new ArgumentException($"{typeof(T)} is one of our own types, whose per-thread storage would be ours too.")
+        : new ThreadLocal<T>(make);
+
+    static bool IsOurs(Type type) =>
+        type.Assembly.GetName().Name!.StartsWith("Kobbler", StringComparison.Ordinal)
+        || (type.IsGenericType && Array.Exists(type.GetGenericArguments(), IsOurs))
+        || (type.HasElementType && IsOurs(type.GetElementType()!));
 }
