@@ -57,7 +57,9 @@ public class AudioTests : EngineTest
         Audio.Volume = 0;
         Audio.Mute();
         Music.Play("Menu");
-        Assert.True(IsAudible());
+
+        // The recording is read on a worker, and silent until then.
+        Assert.True(System.Threading.SpinWait.SpinUntil(IsAudible, TimeSpan.FromSeconds(10)));
         Music.Pause();
         Assert.False(IsAudible());
         Music.Resume();
