@@ -43,9 +43,10 @@ public abstract class Visual : Component
         }
     }
 
-    /// <summary>It draws in the world at its own colour, neither cut by a mask nor a part: what it covers is hidden.</summary>
+    /// <summary>It draws in the world, not on a stage such as a film's.</summary>
     internal bool IsDrawnInWorld => list == Renderer.World;
 
+    /// <summary>It draws in the world at its own colour, neither cut by a mask nor a part: what it covers is hidden.</summary>
     internal bool IsPlain => IsDrawnInWorld && Whole == null && mask == null && Color.A >= 1;
 
     /// <summary>A kind of visual that has a layer of its own is never a part.</summary>
