@@ -89,6 +89,29 @@ public class SawmillTests : CourseTest
     }
 
     [FreshFact]
+    public void AnLShapedPlatformIsSolidAlongAllThatShowsWhicheverWayItStarts()
+    {
+        StartFixture(Course("""
+            - { use: AutoPlatformL, name: In, at: [10, 4], length: 4, delay: 1 }
+            - { use: AutoPlatformL, name: Out, at: [20, 4], length: 4, delay: 1, AutoHidingPlatform: { inside: false } }
+            """));
+        float Deck(string name) => Named(name + "/Deck").LocalScale.X;
+        Seconds(0.1f);
+        Assert.InRange(Deck("In"), 0.11f, 0.3f);
+        Assert.InRange(Deck("Out"), 0.85f, 1);
+
+        // Each has come out or gone in by now; the one that started out comes out again after its pause
+        Seconds(1);
+        Assert.Equal(1, Deck("In"), 0.05f);
+        Assert.Equal(0.11f, Deck("Out"), 0.05f);
+        Seconds(1.7f);
+        Assert.Equal(1, Deck("Out"), 0.05f);
+        Put(21.8f, 4.95f);
+        Seconds(0.3f);
+        Assert.True(Ball.BodyCollision.landed && Ball.Entity.Position.Y > 4);
+    }
+
+    [FreshFact]
     public void TheSwingKeepsItsReachAfterTheBallHasLandedOnIt()
     {
         StartSawmill();

@@ -7,19 +7,18 @@ public sealed class Level27AutoHidingPlatformL : Component
 
     Entity colliderTransform = null!;
     SliderJoint sliderJoint = null!;
-    bool insideStart;
 
     protected override void OnCreate()
     {
         colliderTransform = Entity.FindInChildren<Collider>()!.Entity;
         sliderJoint = Get<SliderJoint>();
-        insideStart = Get<AutoHidingPlatform>().Inside;
     }
 
     protected override void OnStep()
     {
+        // The lower limit is in hiding whichever way the platform started, for one that starts out is snapped to the upper.
         float travel = Math.Clamp(sliderJoint.Translation / sliderJoint.UpperLimit, 0, 1) * (1 - MinColliderScale);
-        var scale = new Vector2(insideStart ? travel + MinColliderScale : 1 - travel, 1);
+        var scale = new Vector2(travel + MinColliderScale, 1);
         if (scale != colliderTransform.LocalScale)
         {
             colliderTransform.LocalScale = scale;
