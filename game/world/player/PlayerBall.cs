@@ -15,6 +15,9 @@ public sealed partial class PlayerBall : Component, ICharacterKick, ICharacterCr
     StateMachine aliveFsm = null!;
     bool isManuallyKilled;
 
+    // Landing is noticed once a frame, however many physics steps the frame ran.
+    bool landedLastFrame;
+
     public static event Action<PlayerBall> PlayerBallAdded = delegate { };
     public static event Action PlayerBallJustLanded = delegate { };
     public static event Action<PlayerBall> PlayerBallKilled = delegate { };
@@ -121,10 +124,13 @@ public sealed partial class PlayerBall : Component, ICharacterKick, ICharacterCr
 
     public void AliveStateUpdate()
     {
-        if (BodyCollision.justLanded)
+        bool landed = BodyCollision.landed;
+        if (landed && !landedLastFrame)
         {
             PlayerBallJustLanded();
         }
+
+        landedLastFrame = landed;
 
         if (BodyCollision.landedNotCharacterCollision)
         {

@@ -153,8 +153,24 @@ public sealed class CameraTests : GameTest
         Assert.True(LevelCamera.Camera.HalfSize.X > 12);
     }
 
-    void Start(string camera, string bounds = "[-30, -20, 90, 30]", float start = 0) => StartFixture($$"""
+    [FreshTheory]
+    [InlineData(8f)]
+    [InlineData(10f)]
+    [InlineData(12f)]
+    [InlineData(14f)]
+    public void A_ball_that_falls_in_is_centred_on_landing_even_at_thirty_frames_a_second(float drop)
+    {
+        Start("heights: [[0, 3]], /LevelCamera: { CameraOffsetYOverrideEffectVolume5Center: {} }", startY: drop);
+        for (int i = 0; i < 90; i++)
+        {
+            Runtime.Tick(1f / 30);
+        }
+
+        Assert.Equal(0.67f, LevelCamera.Position.Y, 0.03f);
+    }
+
+    void Start(string camera, string bounds = "[-30, -20, 90, 30]", float start = 0, float startY = 0) => StartFixture($$"""
         { use: Level, bounds: {{bounds}}, {{camera}},
-          objects: [{ use: Ground, outlines: [{{Ground}}] }, { use: Start, at: [{{start}}, 0], StartPoint: { startRotation: 0 } }] }
+          objects: [{ use: Ground, outlines: [{{Ground}}] }, { use: Start, at: [{{start}}, {{startY}}], StartPoint: { startRotation: 0 } }] }
         """);
 }
