@@ -98,7 +98,7 @@ public class CourseTests : CourseTest
     }
 
     [FreshFact]
-    public void ARopeBridgeAndACartCarryTheirLoad()
+    public void ARopeBridgeSleepsUntilTrodAndACartCarriesItsLoad()
     {
         StartFixture("""
             use: WindmillDowns
@@ -110,7 +110,12 @@ public class CourseTests : CourseTest
               - { use: RopeBridge, from: [6, 0], to: [14, 0] }
               - { use: Cart, at: [22, 0.8] }
             """);
+        Body slat = Named("Slat").Get<Body>();
+        Frames(1);
+        Assert.False(slat.IsAwake);
+
         Input.Feed(Control.Right, true);
+        Until(() => slat.IsAwake);
         Until(() => Named("Bed").Position.X > 32);
         Assert.Equal(0.8f, Named("Bed").Position.Y, 0.1f);
     }
