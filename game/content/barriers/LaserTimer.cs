@@ -1,14 +1,10 @@
 namespace Kobbler.Game;
 
-/// <summary>
-/// Keeps a barrier off while the ball is in its zone and for a while after, which its lamps count down. Any platforms or
-/// doors it works open with the barrier's going off, stay open through the count, and close as the barrier lights again.
-/// </summary>
+/// <summary>Keeps a barrier off while the ball is in its zone and for a while after, which its lamps count down.</summary>
 public sealed class LaserTimer : Component
 {
     [Authored] TriggerElectroEffector laser = null!;
     [Authored] float DelayTime;
-    [Authored] List<HoldRailMechanism> mechanisms = [];
 
     StateMachine fsm = null!;
     PlayerTrigger playerTrigger = null!;
@@ -36,12 +32,6 @@ public sealed class LaserTimer : Component
         laser.SwitchState(true);
         SetBlink(false);
         Audio.Play("laser_on");
-        foreach (HoldRailMechanism mechanism in mechanisms)
-        {
-            // Only a mechanism at rest may close, so one still on its way out is stopped first.
-            mechanism.TryDelay();
-            mechanism.TryClose();
-        }
     }
 
     void LaserUpdate()
@@ -62,7 +52,6 @@ public sealed class LaserTimer : Component
     {
         delayTimer.TurnOff();
         SetBlink(true);
-        mechanisms.ForEach(mechanism => mechanism.TryOpen());
     }
 
     void TriggeredTimerUpdate()
