@@ -35,19 +35,24 @@ public class FarSideTests : CourseTest
     }
 
     [FreshFact]
-    public void ALaserTimerHoldsItsBarrierOffWhileTheBallIsOnItAndForItsDelayAfter()
+    public void ALaserTimerHoldsItsBarrierOffAndItsBridgeOutWhileTheBallIsOnItAndForItsDelayAfter()
     {
         Enter();
         var gate = Named("Gate").Get<TriggerElectroEffector>();
+        Entity bridge = Named("Bridge");
         Assert.True(gate.SwitchedOn);
+        Assert.False(bridge.Get<Body>().Simulated);
 
         Put(55);
         Frames(3);
         Assert.False(gate.SwitchedOn);
         Assert.Contains("laser_off", sounds);
-        Seconds(3);
+        Seconds(0.3f);
+
+        // The ball leaves before the bridge is all the way out: it goes on out through the count.
         Put(62);
-        Seconds(1);
+        Seconds(1.5f);
+        Assert.Equal(69.6f, bridge.Position.X, 0.05f);
         Put(55);
         Frames(3);
         Put(62);
@@ -58,6 +63,7 @@ public class FarSideTests : CourseTest
         Assert.Equal(2, Clock.Time - left, 0.1);
         Assert.True(gate.SwitchedOn);
         Assert.Contains("laser_on", sounds);
+        Until(() => bridge.Position.X <= 66.01f, 1.5f);
     }
 
     [FreshFact]
