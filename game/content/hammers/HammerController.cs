@@ -3,6 +3,12 @@ namespace Kobbler.Game;
 /// <summary>One stroke of a hammer: the warning, the fall, a rest and the lift. Each kind says when a stroke begins.</summary>
 public abstract class HammerController : Component
 {
+    /// <summary>
+    /// The steps for which a falling hammer may stand still above the bottom before it counts as landed on what holds it
+    /// up, such as a crate; long enough for a character under it to be crushed first.
+    /// </summary>
+    const int HeldUpSteps = 10;
+
     [Authored] float warningTime = 0.6f;
     [Authored] Clip warningClip = null!;
     [Authored] Clip fallClip = null!;
@@ -13,6 +19,8 @@ public abstract class HammerController : Component
     public float RestTime { get; set; } = 0.4f;
 
     [Authored] protected HammerPress hammerPress { get; set; } = null!;
+
+    int stillSteps;
 
     protected StateMachine fsm => field ??= Add<StateMachine>();
 
@@ -45,12 +53,14 @@ public abstract class HammerController : Component
     void Fall()
     {
         hammerPress.MotorEnabled = false;
+        stillSteps = 0;
         Get<ClipPlayer>().Play(fallClip);
     }
 
     void FallUpdate()
     {
-        if (hammerPress.IsBottomLimitReached)
+        stillSteps = hammerPress.IsStill ? stillSteps + 1 : 0;
+        if (hammerPress.IsBottomLimitReached || stillSteps >= HeldUpSteps)
         {
             Strike();
             fsm.SendEvent("BottomLimitReached");

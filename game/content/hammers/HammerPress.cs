@@ -7,6 +7,8 @@ public sealed class HammerPress : Component
     [Authored] float limitASource;
     [Authored] float limitBSource;
 
+    const float StillSpeed = 0.05f;
+
     float topLimit;
     float bottomLimit;
 
@@ -22,7 +24,12 @@ public sealed class HammerPress : Component
 
     public bool IsBottomLimitReached => Height < bottomLimit;
 
+    /// <summary>Neither rising nor falling, as at the top, or where something in its way holds it up.</summary>
+    public bool IsStill => MathF.Abs(body.Velocity.Y) < StillSpeed;
+
     SliderJoint joint => field ??= Get<SliderJoint>();
+
+    Body body => field ??= Get<Body>();
 
     public void SetMotorForce(float force) => joint.MaxMotorForce = force;
 

@@ -8,7 +8,8 @@ public sealed class TeleportFinishPoint : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Find<PlayerBall>() is { } ball)
+        // A ball that drowned or fell on its way in is not sent on, and its death keeps its own delay.
+        if (other.Entity.Find<PlayerBall>() is { IsAliveState: true } ball)
         {
             ball.SetTeleportFinish(Entity.Position);
             After(SoundDelay, () => Audio.Play("new_level"));

@@ -172,6 +172,22 @@ public sealed class BallLifeTests : BallTest
         Assert.Equal(2, LevelIndex.Current);
     }
 
+    [FreshTheory]
+    [InlineData("use: TeleportFinish, at: [20, 0]")]
+    [InlineData("use: Exit, at: [18.1, 0]")]
+    public void AnExitLetsADeadBallLieAndTheLevelIsLost(string exit)
+    {
+        Play(Flat, exit);
+        Ball.ApplySwim();
+        Frames();
+        Ball.Entity.Position = new Vector2(20, Radius);
+        Seconds(0.5f);
+        Assert.Equal(("Swim", 1.2f), (Ball.KillReason, LevelDelay.Current));
+        Assert.DoesNotContain("new_level", Sounds);
+        UntilNextAttempt();
+        Assert.Equal(1, LevelIndex.Current);
+    }
+
     [FreshFact]
     public void AKillDuringTheArrivalWaitsForItsEnd()
     {

@@ -27,6 +27,20 @@ public class MachineTests : WorksTest
     }
 
     [FreshFact]
+    public void AHammerThatLandsOnACrateStrikesItAndRisesAgain()
+    {
+        StartWorks();
+        UntilIn("Hammer", "Top");
+        Named("Shield").Position = new Vector2(8, 0.7f);
+        UntilIn("Hammer", "Fall");
+        UntilIn("Hammer", "Rest");
+        Assert.Equal(1.4f, Named("Hammer/Head").Position.Y, 0.1f);
+        Assert.Contains("press", Sounds);
+        UntilIn("Hammer", "Top");
+        UntilIn("Hammer", "Rest");
+    }
+
+    [FreshFact]
     public void ACrateBlocksALaser()
     {
         StartWorks();
