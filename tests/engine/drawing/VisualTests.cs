@@ -129,7 +129,7 @@ public sealed class VisualTests : PictureTest
         Iris iris = Camera.Add<Iris>();
         iris.FocusPoints.Add(new Entity("Focus") { Position = new Vector2(5, 3) });
         iris.Transitioning = true;
-        foreach (var (cutoff, near, far) in new[] { (1.25f, true, true), (2.3f, true, false), (2.5f, false, false) })
+        foreach (var (cutoff, near, far) in new[] { (1.25f, true, true), (1.4f, true, false), (2.3f, true, false), (2.5f, false, false) })
         {
             iris.Cutoff = cutoff;
             Shoot();
