@@ -21,6 +21,15 @@ sealed unsafe class Window : IDisposable
     readonly SDL_Window* handle;
     readonly SDL_GLContextState* context;
     readonly GRContext graphics;
+
+    // Whether each picture is clipped by a rounded mask, turned, and how it is tinted: the ways in which frames draw them.
+    readonly Queue<(bool Masked, float Angle, Color Tint)> warmUps = new(
+        from masked in new[] { false, true }
+        from angle in new[] { 0f, 30f }
+        from tint in new[] { Color.White, Color.White with { A = 0.5f }, Color.Hex(0xffc233), Color.Hex(0xffc233) with { A = 0.5f } }
+        select (masked, angle, tint));
+
+    SKImage? warmUpPicture;
     GRBackendRenderTarget? target;
     SKSurface? surface;
     long presented;
@@ -124,6 +133,11 @@ sealed unsafe class Window : IDisposable
             graphics.SetResourceCacheLimit(CacheBytesPerPixel * pixels.Width * pixels.Height);
         }
 
+        if (warmUps.Count > 0)
+        {
+            WarmUp(surface.Canvas);
+        }
+
         return surface.Canvas;
     }
 
@@ -137,8 +151,46 @@ sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws a small picture in one of the ways in which frames draw pictures, before the frame, which covers it. A driver
+    /// that builds a program for each way on its first use, as one that draws in software does, then builds it here, one
+    /// a frame while the first frames are drawn, and not in the frame where a tinted spark or a turned shard first appears.
+    /// </summary>
+    void WarmUp(SKCanvas canvas)
+    {
+        (bool masked, float angle, Color tint) = warmUps.Dequeue();
+        if (warmUpPicture is null)
+        {
+            using var bitmap = new SKBitmap(16, 16, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            bitmap.Erase(SKColors.White);
+            using SKImage pixels = SKImage.FromBitmap(bitmap);
+            warmUpPicture = pixels.ToTextureImage(graphics);
+        }
+
+        canvas.Save();
+        if (masked)
+        {
+            using var corners = new SKRoundRect(SKRect.Create(32, 32), 8);
+            canvas.ClipRoundRect(corners, antialias: true);
+        }
+
+        canvas.Translate(16, 16);
+        canvas.RotateDegrees(angle);
+        canvas.DrawImage(warmUpPicture, SKRect.Create(16, 16), SKRect.Create(-8, -8, 16, 16), Paints.Smooth, Paints.Image(tint));
+        canvas.Restore();
+
+        // Now, for the frame begins with a clear of the whole canvas, which would drop what was drawn before it unseen.
+        graphics.Flush();
+        if (warmUps.Count == 0)
+        {
+            warmUpPicture.Dispose();
+            warmUpPicture = null;
+        }
+    }
+
     public void Dispose()
     {
+        warmUpPicture?.Dispose();
         surface?.Dispose();
         target?.Dispose();
         graphics.AbandonContext(releaseResources: true);

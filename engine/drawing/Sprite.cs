@@ -5,6 +5,9 @@ namespace Kobbler.Engine;
 /// <summary>A piece of art at its entity's pose.</summary>
 public sealed class Sprite : Visual, IPicture
 {
+    /// <summary>Art that it may be given later, and the scales at which it would be drawn then.</summary>
+    List<(Art Art, float Scale)>? foreseen;
+
     /// <summary>May be left out by a sprite that only gathers its parts.</summary>
     public Art? Art { get; set; }
 
@@ -73,6 +76,46 @@ public sealed class Sprite : Visual, IPicture
             {
                 DrawArt(canvas, Art, matrix, bounds, tint);
             }
+        }
+
+        if (foreseen is not null && placed.Overlaps(view.Grown(view.Height / 4)))
+        {
+            PaintForeseen(canvas, matrix, bounds, tint);
+        }
+    }
+
+    /// <summary>
+    /// Notes art that a clip will put in place of its own, drawn that much larger at the most, so that it is painted on a
+    /// worker while the sprite is near sight, and the change shows at once. Once one of them shows, the clip has begun.
+    /// </summary>
+    internal void Foresee(Art art, float scale) => (foreseen ??= []).Add((art, scale));
+
+    void PaintForeseen(SKCanvas canvas, Matrix3x2 matrix, Rect bounds, Color tint)
+    {
+        foreach ((Art art, float scale) in foreseen!)
+        {
+            if (art == Art)
+            {
+                // What the clip shows from now on is drawn, and so painted, as any art is; and it scales the entity itself.
+                foreseen = null;
+                return;
+            }
+        }
+
+        foreach ((Art art, float scale) in foreseen)
+        {
+            if (!Rasters.MayPaintAhead)
+            {
+                return;
+            }
+
+            int saved = canvas.Save();
+            using (Rasters.DrawAhead())
+            {
+                DrawArt(canvas, art, Matrix3x2.CreateScale(scale) * matrix, bounds, tint);
+            }
+
+            canvas.RestoreToCount(saved);
         }
     }
 

@@ -69,6 +69,35 @@ public sealed class ClipPlayer : Component
         Time = 0;
     }
 
+    /// <summary>
+    /// Has the sprites of a clip's parts paint ahead the art that it will show, at their size and at the largest that it
+    /// scales them to, so that the first play of it waits for no picture.
+    /// </summary>
+    public void Foresee(Clip clip)
+    {
+        foreach (ClipPart part in clip.Parts)
+        {
+            Entity? entity = part.Name == ClipPart.Self ? Entity : Entity.FindChild(part.Name);
+            if (part.Art is null || entity?.Find<Sprite>() is not { } sprite)
+            {
+                continue;
+            }
+
+            float largest = part.Scale?.Values.Max(scale => MathF.Max(scale.X, scale.Y)) ?? 1;
+            foreach (string name in part.Art.Values.Distinct())
+            {
+                if (part.Resolve(name, Sheet ?? clip.Sheet) is { } art)
+                {
+                    sprite.Foresee(art, 1);
+                    if (largest > 1)
+                    {
+                        sprite.Foresee(art, largest);
+                    }
+                }
+            }
+        }
+    }
+
     /// <summary>Leaves the parts as they are now.</summary>
     public void Stop()
     {

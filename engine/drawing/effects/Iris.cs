@@ -54,12 +54,46 @@ public sealed class Iris : Component
             canvas.ClipRoundRect(hole, SKClipOperation.Difference);
         }
 
-        canvas.DrawPaint(Paints.Fill(Felt));
+        SKPaint felt = Paints.Fill(Felt);
+        if (centres.Count == 1)
+        {
+            FillAround(canvas, centres[0], radius + hem / 2, felt);
+        }
+        else
+        {
+            canvas.DrawPaint(felt);
+        }
+
         canvas.Restore();
         foreach (Vector2 centre in centres)
         {
             DrawHem(canvas, centre, radius + hem / 2, hem);
         }
+    }
+
+    /// <summary>
+    /// Fills the screen but for a square inside the hole, where the clip leaves nothing to show: a driver that draws in
+    /// software shades each pixel of a fill whether or not the clip lets it show, and an opening hole soon holds most of
+    /// the screen.
+    /// </summary>
+    static void FillAround(SKCanvas canvas, Vector2 centre, float hole, SKPaint felt)
+    {
+        // Two pixels in from the hole's edge, so that its smoothing has no share in what is left out.
+        float half = (hole - 2) / MathF.Sqrt(2);
+        if (half < 1)
+        {
+            canvas.DrawPaint(felt);
+            return;
+        }
+
+        // On whole pixels, inwards, so that the pieces meet with no seam.
+        (float width, float height) = (Screen.Width, Screen.Height);
+        float top = Math.Clamp(MathF.Ceiling(centre.Y - half), 0, height), bottom = Math.Clamp(MathF.Floor(centre.Y + half), 0, height);
+        float left = Math.Clamp(MathF.Ceiling(centre.X - half), 0, width), right = Math.Clamp(MathF.Floor(centre.X + half), 0, width);
+        canvas.DrawRect(new SKRect(0, 0, width, top), felt);
+        canvas.DrawRect(new SKRect(0, bottom, width, height), felt);
+        canvas.DrawRect(new SKRect(0, top, left, bottom), felt);
+        canvas.DrawRect(new SKRect(right, top, width, bottom), felt);
     }
 
     /// <summary>Clips what lies beneath to a box round the holes, with a pixel to spare: a box costs next to nothing to clip.</summary>

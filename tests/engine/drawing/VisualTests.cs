@@ -88,13 +88,48 @@ public sealed class VisualTests : PictureTest
     }
 
     [FreshFact]
+    public void Art_that_a_clip_will_show_is_painted_ahead_and_its_play_paints_nothing_more()
+    {
+        Load("objects: [{ name: Actor, Sprite: { art: enemies/roll#idle }, ClipPlayer: {} }]");
+        var player = Named("Actor").Get<ClipPlayer>();
+        Clip clip = Clip.Read(Node.Parse("{ length: 1, sheet: enemies/roll, art: { 0: blink, 0.5: none }, scale: { 0: 1, 0.25: 1.5, 0.5: 1 } }", "clip.yaml"));
+        Settle();
+        long shown = Rasters.Bytes;
+        player.Foresee(clip);
+        Settle();
+        long foreseen = Rasters.Bytes;
+        Assert.True(foreseen > shown, "Nothing was painted ahead.");
+        player.Play(clip);
+        for (float time = 0; time <= 1; time += 0.05f)
+        {
+            player.Time = time;
+            Shoot();
+        }
+
+        Shoot();
+        Assert.Equal(foreseen, Rasters.Bytes);
+
+        // Workers paint meanwhile, and what each paints is counted from the frame after it is done.
+        void Settle()
+        {
+            for (int frame = 0, still = 0; frame < 400 && still < 10; frame++)
+            {
+                long before = Rasters.Bytes;
+                System.Threading.Thread.Sleep(5);
+                Shoot();
+                still = Rasters.Bytes == before ? still + 1 : 0;
+            }
+        }
+    }
+
+    [FreshFact]
     public void The_iris_closes_on_its_focus()
     {
         Camera.Background = Color.White;
         Iris iris = Camera.Add<Iris>();
         iris.FocusPoints.Add(new Entity("Focus") { Position = new Vector2(5, 3) });
         iris.Transitioning = true;
-        foreach (var (cutoff, near, far) in new[] { (1.25f, true, true), (2.3f, true, false), (2.5f, false, false) })
+        foreach (var (cutoff, near, far) in new[] { (1.25f, true, true), (1.4f, true, false), (2.3f, true, false), (2.5f, false, false) })
         {
             iris.Cutoff = cutoff;
             Shoot();
