@@ -62,6 +62,12 @@ public static class Rasters
         Renderer.ExpectNewSights();
     }
 
+    /// <summary>
+    /// Gives back the card's textures of pictures that were let go. The card keeps them for reuse until they have gone unused
+    /// for a few seconds, some MiB of them after a load, and a new level wants none of the last one's.
+    /// </summary>
+    public static void ReturnUnusedTextures() => Card?.Card.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     /// <summary>Until the scope ends, what is drawn larger is stretched from pixels painted at this scale.</summary>
     internal static Scope NoFinerThan(float scale)
     {

@@ -25,6 +25,7 @@ public sealed partial class GameManager
     {
         // Behind the closed iris, so that the last level's garbage is not collected during play, nor its native memory kept.
         Host.Options.CollectGarbage();
+        Rasters.ReturnUnusedTextures();
         NativeHeap.ReturnFreePages();
         LevelContinue.Deactivate();
         LevelDelay.Reset();
