@@ -18,13 +18,11 @@ public sealed class LevelSoftStart : Component
 
     void OnLevelPaused() => ramp?.Stop();
 
-    // The ramp follows the real time that has passed, not the count of its waits, which at 30 or 90 frames a second would
-    // each be rounded up to whole frames and stretch the ramp.
     IEnumerable<Wait> Ramp()
     {
-        for (double start = Clock.RealTime, timer = 0; timer < Duration; timer = Clock.RealTime - start)
+        for (float timer = 0; timer < Duration; timer += Clock.Step)
         {
-            Clock.Scale = Math.Clamp(timeScaleCurve.Evaluate((float)timer / Duration), 0, 1);
+            Clock.Scale = Math.Clamp(timeScaleCurve.Evaluate(timer / Duration), 0, 1);
             yield return Wait.RealSeconds(Clock.Step);
         }
 

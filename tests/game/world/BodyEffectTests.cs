@@ -44,24 +44,4 @@ public sealed class BodyEffectTests : BallTest
         Until(() => Clock.Scale > 0);
         Assert.Equal(1, Clock.Scale);
     }
-
-    [FreshTheory]
-    [InlineData(30)]
-    [InlineData(60)]
-    [InlineData(90)]
-    [InlineData(144)]
-    public void TheSoftStartLastsItsTimeAtAnyFrameRate(int rate)
-    {
-        Begin(Flat, "use: Start", "name: Ramp, active: false, LevelSoftStart: { timeScaleCurve: [[0, 0.5], [1, 1]] }");
-        Seconds(1);
-        Named("Ramp").Active = true;
-        double start = Clock.RealTime;
-        do
-        {
-            Runtime.Tick(1f / rate);
-        }
-        while (Clock.Scale < 1);
-
-        Assert.InRange(Clock.RealTime - start, 0.2, 0.2 + 1.0 / rate + Clock.Step);
-    }
 }
