@@ -163,11 +163,17 @@ public sealed class Body : Component
     public Vector2 VelocityAt(Vector2 point) => Solid.GetLinearVelocityFromWorldPoint(point.ToNative()).ToVector();
 
     /// <summary>Holds the body still until something touches or pushes it.</summary>
-    public void Sleep()
+    public void Sleep() => Sleep([this]);
+
+    /// <summary>Holds the bodies still until something touches or pushes them: a chain of them at the cost of one.</summary>
+    public static void Sleep(IEnumerable<Body> bodies)
     {
         // Joining the world wakes a body, so get that over with.
         Physics.Sync();
-        Solid.Awake = false;
+        foreach (Body body in bodies)
+        {
+            body.Solid.Awake = false;
+        }
     }
 
     public void WakeUp() => Solid.Awake = true;

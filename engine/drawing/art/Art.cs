@@ -183,6 +183,21 @@ public sealed class Art
         return this;
     }
 
+    /// <summary>
+    /// Where there is a display, sets a worker painting it as it would be drawn lit at that many pixels to the unit, unless
+    /// that is painted already: for a large picture whose size on screen is known before its first frame.
+    /// </summary>
+    internal void PaintAhead(float scale, Fringe fringe, Color light)
+    {
+        if (Renderer.HasDisplay)
+        {
+            using (Rasters.DrawAhead())
+            {
+                _ = RasterFor(scale, fringe, light);
+            }
+        }
+    }
+
     void ReadPicture()
     {
         try

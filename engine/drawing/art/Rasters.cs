@@ -35,20 +35,26 @@ public static class Rasters
     internal static bool DrawingAhead { get; private set; }
 
     /// <summary>
-    /// Whether a worker may start on another picture that is not yet in sight but soon may be. A frame drawn ahead paints
-    /// all that it needs at once; otherwise only a few are painted at a time.
+    /// Whether a worker may start on another picture that is not yet in sight but soon may be: only a few at a time, and
+    /// none while a frame is drawn ahead, whose pictures in sight the next frame waits for and should not queue behind
+    /// these.
     /// </summary>
     internal static bool MayPaintAhead
     {
         get
         {
+            if (DrawingAhead)
+            {
+                return false;
+            }
+
             int busy = 0;
             foreach (Raster raster in painting)
             {
                 busy += raster.IsPainted ? 0 : 1;
             }
 
-            return DrawingAhead || busy < MostAhead;
+            return busy < MostAhead;
         }
     }
 

@@ -39,6 +39,19 @@ public sealed class Backdrop : Visual
     /// <summary>A taller view enlarges the layers, and paints them finer to match.</summary>
     internal override float Finest(Rect view) => Rasters.Scale * Zoom(view);
 
+    /// <summary>
+    /// Its strips are the largest pictures of a level, and do not depend on where the camera stands: workers paint them
+    /// while the rest of the level is built.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        Color tint = Tint;
+        foreach (BackdropLayer layer in Layers)
+        {
+            layer.PaintAhead(tint);
+        }
+    }
+
     protected override void Draw(SKCanvas canvas, Rect view, Color tint)
     {
         float zoom = Zoom(view);

@@ -39,6 +39,17 @@ public sealed class BackdropLayer
     /// <summary>Drawn behind the strip, so that their feet are planted in it.</summary>
     public List<BackdropProp> Props { get; set; } = [];
 
+    /// <summary>Sets its pictures painting on workers, as a view of the camera's own height will draw them.</summary>
+    internal void PaintAhead(Color tint)
+    {
+        tint *= Color;
+        Art?.PaintAhead(Rasters.Scale, Fringe.None, tint);
+        foreach (BackdropProp prop in Props)
+        {
+            prop.PaintAhead(tint);
+        }
+    }
+
     internal void Draw(SKCanvas canvas, Vector2 origin, Rect view, Color tint)
     {
         tint *= Color;

@@ -20,6 +20,8 @@ public sealed class BackdropProp
     /// <summary>The share of its opacity that it loses and regains every few seconds.</summary>
     public float Twinkle { get; set; }
 
+    internal void PaintAhead(Color tint) => art.PaintAhead(Rasters.Scale * Scale, Fringe.All, tint * Color);
+
     internal void Draw(SKCanvas canvas, Vector2 origin, Rect view, Color tint)
     {
         float reach = Vector2.Max(Vector2.Abs(art.Bounds.Min), Vector2.Abs(art.Bounds.Max)).Length() * Scale;

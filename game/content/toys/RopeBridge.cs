@@ -38,13 +38,7 @@ public sealed class RopeBridge : Component
     }
 
     // Built close to the shape it hangs in, the chain starts asleep: left awake, the solver never quite stills it.
-    protected override void OnStart()
-    {
-        foreach (Body body in slats)
-        {
-            body.Sleep();
-        }
-    }
+    protected override void OnStart() => Body.Sleep(slats);
 
     // A motor held at rest is friction in the knot, so that a bridge's sway dies down sooner.
     static HingeJoint Knot(Vector2 anchor, Body? connected) =>
