@@ -4,9 +4,9 @@ public sealed class Level64Tests : CourseTest
 {
     [FreshTheory]
     [InlineData(0, 0)]
-    [InlineData(1, 0.4f)]
-    [InlineData(2, 0.4f)]
-    public void TheWideViewIsLoweredOnAResumeFromEitherCheckpoint(int checkpoint, float offset)
+    [InlineData(1, -0.25f)]
+    [InlineData(2, -0.25f)]
+    public void TheWideViewIsShiftedAtOnceOnAResumeFromEitherCheckpoint(int checkpoint, float offset)
     {
         Screen.Resize(2560, 1080);
         StartLevel(64);
