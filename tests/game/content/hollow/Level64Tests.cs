@@ -1,0 +1,24 @@
+namespace Kobbler.Tests;
+
+public sealed class Level64Tests : CourseTest
+{
+    [FreshTheory]
+    [InlineData(0, 0)]
+    [InlineData(1, -0.25f)]
+    [InlineData(2, -0.25f)]
+    public void TheWideViewIsShiftedAtOnceOnAResumeFromEitherCheckpoint(int checkpoint, float offset)
+    {
+        Screen.Resize(2560, 1080);
+        StartLevel(64);
+        Seconds(1.5f);
+        for (int index = 1; index <= checkpoint; index++)
+        {
+            LevelPoints.ApplyCheckpoint(index);
+        }
+
+        PlayerBalls.AlivePlayerBalls[0].ApplyKillEffect();
+        UntilNextAttempt();
+        Frames(2);
+        Assert.Equal(offset, Scenes.Find("LevelCamera")!.Get<Framing>().Offset.Y, 0.001f);
+    }
+}
