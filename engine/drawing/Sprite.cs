@@ -65,6 +65,13 @@ public sealed class Sprite : Visual, IPicture
         Matrix3x2 matrix = DrawMatrix;
         Rect bounds = LocalBounds;
         Rect placed = bounds.Through(matrix);
+
+        // Before the sprite's own art, which leaves its transform on the canvas.
+        if (foreseen is not null && placed.Overlaps(view.Grown(view.Height / 4)))
+        {
+            PaintForeseen(canvas, matrix, bounds, tint);
+        }
+
         if (placed.Overlaps(view))
         {
             DrawArt(canvas, Art, matrix, bounds, tint);
@@ -77,22 +84,24 @@ public sealed class Sprite : Visual, IPicture
                 DrawArt(canvas, Art, matrix, bounds, tint);
             }
         }
-
-        if (foreseen is not null && placed.Overlaps(view.Grown(view.Height / 4)))
-        {
-            PaintForeseen(canvas, matrix, bounds, tint);
-        }
     }
 
     /// <summary>
     /// Notes art that a clip will put in place of its own, drawn that much larger at the most, so that it is painted on a
     /// worker while the sprite is near sight, and the change shows at once. Once one of them shows, the clip has begun.
     /// </summary>
-    internal void Foresee(Art art, float scale) => (foreseen ??= []).Add((art, scale));
+    internal void Foresee(Art art, float scale)
+    {
+        // What shows now is painted already, and would end the foreseeing at once.
+        if (art != Art)
+        {
+            (foreseen ??= []).Add((art, scale));
+        }
+    }
 
     void PaintForeseen(SKCanvas canvas, Matrix3x2 matrix, Rect bounds, Color tint)
     {
-        foreach ((Art art, float scale) in foreseen!)
+        foreach ((Art art, _) in foreseen!)
         {
             if (art == Art)
             {

@@ -87,10 +87,12 @@ public sealed class VisualTests : PictureTest
         Assert.All(drawn.Pixels.Zip(stroked.Pixels), pair => Assert.InRange(Apart(pair.First, pair.Second), 0, 8));
     }
 
-    [FreshFact]
-    public void Art_that_a_clip_will_show_is_painted_ahead_and_its_play_paints_nothing_more()
+    [FreshTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Art_that_a_clip_will_show_is_painted_ahead_and_its_play_paints_nothing_more(int scale)
     {
-        Load("objects: [{ name: Actor, Sprite: { art: enemies/roll#idle }, ClipPlayer: {} }]");
+        Load($"objects: [{{ name: Actor, scale: [{scale}, {scale}], Sprite: {{ art: enemies/roll#idle }}, ClipPlayer: {{}} }}]");
         var player = Named("Actor").Get<ClipPlayer>();
         Clip clip = Clip.Read(Node.Parse("{ length: 1, sheet: enemies/roll, art: { 0: blink, 0.5: none }, scale: { 0: 1, 0.25: 1.5, 0.5: 1 } }", "clip.yaml"));
         Settle();
