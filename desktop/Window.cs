@@ -22,7 +22,8 @@ sealed unsafe class Window : IDisposable
     readonly SDL_GLContextState* context;
     readonly GRContext graphics;
 
-    // Whether each picture is clipped by a rounded mask, turned, and how it is tinted: the ways in which frames draw them.
+    // Whether each picture is clipped by a rounded mask, turned, and tinted or faded: the ways in which frames draw them.
+    // Which colour a tint is makes no difference to the driver; that there is one, and whether it is translucent, does.
     readonly Queue<(bool Masked, float Angle, Color Tint)> warmUps = new(
         from masked in new[] { false, true }
         from angle in new[] { 0f, 30f }
@@ -179,7 +180,7 @@ sealed unsafe class Window : IDisposable
         canvas.DrawImage(warmUpPicture, SKRect.Create(16, 16), SKRect.Create(-8, -8, 16, 16), Paints.Smooth, Paints.Image(tint));
         canvas.Restore();
 
-        // Now, for the frame begins with a clear of the whole canvas, which would drop what was drawn before it unseen.
+        // Flushed here, because the frame begins with a clear of the whole canvas, which would drop what was drawn unseen.
         graphics.Flush();
         if (warmUps.Count == 0)
         {

@@ -7,7 +7,7 @@ namespace Kobbler.Game;
 public sealed class BarrierBridges : Component
 {
     [Authored] TriggerElectroEffector barrier = null!;
-    [Authored] List<HoldRailMechanism> mechanisms = [];
+    [Authored] List<IHoldMechanism> mechanisms = [];
 
     bool open;
 
@@ -19,7 +19,7 @@ public sealed class BarrierBridges : Component
         }
 
         open = !barrier.SwitchedOn;
-        foreach (HoldRailMechanism mechanism in mechanisms)
+        foreach (IHoldMechanism mechanism in mechanisms)
         {
             if (open)
             {
