@@ -167,6 +167,9 @@ sealed class BenchCommand : Command
             ? new("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", .. arguments])
             : new(published, ["bench", .. arguments]);
         start.RedirectStandardOutput = true;
+
+        // This tool collects garbage on its own thread only, to suit its short runs; the game collects in the background.
+        start.Environment["DOTNET_gcConcurrent"] = "1";
         using var child = Process.Start(start)!;
         List<string> lines = [];
         while (child.StandardOutput.ReadLine() is string line)
