@@ -6,7 +6,8 @@ public sealed class Level64Tests : CourseTest
     [InlineData(0, 0)]
     [InlineData(1, -0.25f)]
     [InlineData(2, -0.25f)]
-    public void TheWideViewIsShiftedAtOnceOnAResumeFromEitherCheckpoint(int checkpoint, float offset)
+    [InlineData(3, -0.25f)]
+    public void TheWideViewIsShiftedAtOnceOnAResumeFromAnyCheckpoint(int checkpoint, float offset)
     {
         Screen.Resize(2560, 1080);
         StartLevel(64);
