@@ -8,7 +8,7 @@ sealed class ShotCommand : PlayingCommand
     readonly Argument<string> subject = new("NAME") { Description = "A level's number, or a view's, popup's or film's name" };
     readonly Argument<string> picture = Inputs.Picture();
     readonly Option<string?> route = Inputs.Route();
-    readonly Option<float> at = Inputs.Value("--at", "S", "Seconds from its start", usual: 3f);
+    readonly Option<float> at = Inputs.Value("--at", "S", "Seconds from its start, or from the respawn when resumed", usual: 3f);
     readonly Option<(int Width, int Height)> size = Inputs.Size(1280, 720);
     readonly Option<string> language = Inputs.Value("--language", "CODE", "A language tag", usual: "en");
     readonly Option<DeviceKind> device = new("--device") { Description = "The kind of device to act as" };

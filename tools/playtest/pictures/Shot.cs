@@ -22,7 +22,10 @@ static class Shot
         ["MerchOfferPopup"] = "LevelSelectMenu",
     };
 
-    /// <summary>Plays a route up to a moment. With no route, or past its end, time passes with no key held.</summary>
+    /// <summary>
+    /// Plays a route up to a moment, from the start or from the respawn of a resume. With no route, or past its end, time
+    /// passes with no key held.
+    /// </summary>
     public static void OfLevel(Rig rig, Plan plan, float seconds)
     {
         if (plan.Route is null)
@@ -32,7 +35,12 @@ static class Shot
             return;
         }
 
-        Journal journal = rig.Play(plan with { Watch = sofar => sofar.Time < seconds });
+        // On a resume the moment is counted from the respawn: the attempt before the death plays out whole.
+        Journal? beforeDeath = null;
+        Journal journal = rig.Play(plan with
+        {
+            Watch = sofar => (plan.DieAt is not null && (beforeDeath ??= sofar) == sofar) || sofar.Time < seconds,
+        });
         Hands.LetGo();
         Pass(seconds - journal.Duration);
     }
