@@ -85,7 +85,10 @@ public class MillMachineTests : GameTest
 
         Input.Feed(Control.Left, false);
         (Ball.Position, Ball.Get<Body>().Velocity) = (new Vector2(-4, 4.7f), Vector2.Zero);
-        Seconds(2);
+        Named("Capstan1").Get<Body>().AngularVelocity = 200;
+        Seconds(0.25f);
+        Assert.InRange(bridge.Translation, travel - 1.5f, travel + 0.05f);
+        Seconds(1.75f);
         Assert.InRange(bridge.Translation - StepWithCross(), -0.25f, 0.25f);
         Assert.InRange(bridge.Translation, 0.5f, travel - 1);
         Until(() => bridge.Translation < 0.02f && cross.Angle < 0.5f, 15);

@@ -13,6 +13,9 @@ public sealed class Level13Cross : Component
     /// <summary>The torque with which the pawl holds the cross: far more than a ball can put on it.</summary>
     const float PawlTorque = 400;
 
+    /// <summary>How quickly the bridge makes up any slip between it and the cross, as a share of the slip a second.</summary>
+    const float CatchUp = 8;
+
     [Authored] SliderJoint bridgeJoint = null!;
     [Authored] float gearRatio;
 
@@ -32,6 +35,7 @@ public sealed class Level13Cross : Component
     {
         bool thrownBack = crossJoint.Speed < crossJoint.MotorSpeed - PawlSlack;
         crossJoint.MaxMotorForce = thrownBack ? PawlTorque : springTorque;
-        SetJointSpeed(bridgeJoint, RackAndPinion.RailSpeed(crossJoint, gearRatio));
+        float slip = float.DegreesToRadians(crossJoint.Angle) * gearRatio - bridgeJoint.Translation;
+        SetJointSpeed(bridgeJoint, RackAndPinion.RailSpeed(crossJoint, gearRatio) + slip * CatchUp);
     }
 }
