@@ -90,4 +90,25 @@ public class MillMachineTests : GameTest
         Assert.InRange(bridge.Translation, 0.5f, travel - 1);
         Until(() => bridge.Translation < 0.02f && cross.Angle < 0.5f, 15);
     }
+
+    [FreshFact]
+    public void APawlKeepsACapstanThrownBackFromSpinningItsBridgeHome()
+    {
+        StartLevel(13);
+        Seconds(0.5f);
+        HingeJoint cross = Named("Capstan1").Get<HingeJoint>();
+        SliderJoint bridge = Named("Bridge1").Get<SliderJoint>();
+        float travel = bridge.UpperLimit;
+
+        (Ball.Position, Ball.Get<Body>().Velocity) = (new Vector2(2.6f, 3.1f), Vector2.Zero);
+        Input.Feed(Control.Left, true);
+        Until(() => cross.Angle > cross.UpperLimit - 1, 6);
+        Input.Feed(Control.Left, false);
+        (Ball.Position, Ball.Get<Body>().Velocity) = (new Vector2(-4, 4.7f), Vector2.Zero);
+
+        // As a ball rolling off it the wrong way would: without the pawl the bridge is nearly home by now.
+        Named("Capstan1").Get<Body>().AngularVelocity = 200;
+        Seconds(0.25f);
+        Assert.InRange(bridge.Translation, travel - 1.5f, travel + 0.05f);
+    }
 }

@@ -1,0 +1,25 @@
+namespace Kobbler.Game;
+
+/// <summary>
+/// The pawl of a capstan: it holds the cross to the pace of its spring on the way back, so that a ball rolling off it the
+/// wrong way cannot spin it home at once and throw its bridge back with it.
+/// </summary>
+public sealed class CapstanPawl : Component
+{
+    /// <summary>How much faster than its spring the cross may turn back before the pawl catches it, in degrees a second.</summary>
+    const float Slack = 3;
+
+    /// <summary>The torque with which the pawl holds the cross: far more than a ball can put on it.</summary>
+    const float Hold = 400;
+
+    HingeJoint cross = null!;
+    float spring;
+
+    protected override void OnCreate()
+    {
+        cross = Get<HingeJoint>();
+        spring = cross.MaxMotorForce;
+    }
+
+    protected override void OnStep() => cross.MaxMotorForce = cross.Speed < cross.MotorSpeed - Slack ? Hold : spring;
+}
