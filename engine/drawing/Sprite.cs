@@ -68,7 +68,8 @@ public sealed class Sprite : Visual, IPicture
             PaintForeseen(canvas, matrix, bounds, tint);
         }
 
-        if (Art == null)
+        // Scaled to nothing, it shows nothing, and a picture painted for it would be wasted.
+        if (Art == null || matrix.GetDeterminant() == 0)
         {
             return;
         }
