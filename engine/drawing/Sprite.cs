@@ -5,7 +5,7 @@ namespace Kobbler.Engine;
 /// <summary>A piece of art at its entity's pose.</summary>
 public sealed class Sprite : Visual, IPicture
 {
-    /// <summary>Art that it may be given later, and the scales at which it would be drawn then.</summary>
+    /// <summary>Art that it may be given later, and the scales in the world at which it would be drawn then.</summary>
     List<(Art Art, float Scale)>? foreseen;
 
     /// <summary>May be left out by a sprite that only gathers its parts.</summary>
@@ -57,26 +57,28 @@ public sealed class Sprite : Visual, IPicture
 
     protected override void Draw(SKCanvas canvas, Rect view, Color tint)
     {
-        if (Art == null)
-        {
-            return;
-        }
-
         Matrix3x2 matrix = DrawMatrix;
         Rect bounds = LocalBounds;
         Rect placed = bounds.Through(matrix);
+        bool near = placed.Overlaps(view.Grown(view.Height / 4));
 
-        // Before the sprite's own art, which leaves its transform on the canvas.
-        if (foreseen is not null && placed.Overlaps(view.Grown(view.Height / 4)))
+        // Before the sprite's own art, which leaves its transform on the canvas; and by a sprite that shows none yet.
+        if (foreseen is not null && near)
         {
             PaintForeseen(canvas, matrix, bounds, tint);
+        }
+
+        // Scaled to nothing, it shows nothing, and a picture painted for it would be wasted.
+        if (Art == null || matrix.GetDeterminant() == 0)
+        {
+            return;
         }
 
         if (placed.Overlaps(view))
         {
             DrawArt(canvas, Art, matrix, bounds, tint);
         }
-        else if (placed.Overlaps(view.Grown(view.Height / 4)) && Rasters.MayPaintAhead)
+        else if (near && Rasters.MayPaintAhead)
         {
             // Art about to come into sight is painted on a worker meanwhile, so that it is ready, or nearly, when it does.
             using (Rasters.DrawAhead())
@@ -87,46 +89,53 @@ public sealed class Sprite : Visual, IPicture
     }
 
     /// <summary>
-    /// Notes art that a clip will put in place of its own, drawn that much larger at the most, so that it is painted on a
-    /// worker while the sprite is near sight, and the change shows at once. Once one of them shows, the clip has begun.
+    /// Notes art that it may show later, drawn that many times larger than it is now, so that the art is painted on a
+    /// worker whenever the sprite is near sight, and the change shows at once. It is kept in the budget meanwhile. The size
+    /// is kept as a size in the world, which a clip that scales the sprite as it plays does not change.
     /// </summary>
     internal void Foresee(Art art, float scale)
     {
-        // What shows now is painted already, and would end the foreseeing at once.
-        if (art != Art)
+        (Art, float) wanted = (art, scale * WorldScale);
+        foreseen ??= [];
+        if (wanted.Item2 > 0 && !foreseen.Contains(wanted))
         {
-            (foreseen ??= []).Add((art, scale));
+            foreseen.Add(wanted);
         }
     }
 
     void PaintForeseen(SKCanvas canvas, Matrix3x2 matrix, Rect bounds, Color tint)
     {
-        foreach ((Art art, _) in foreseen!)
+        float now = WorldScale;
+        if (now == 0)
         {
-            if (art == Art)
-            {
-                // What the clip shows from now on is drawn, and so painted, as any art is; and it scales the entity itself.
-                foreseen = null;
-                return;
-            }
+            return;
         }
 
-        foreach ((Art art, float scale) in foreseen)
+        // The pixels to the unit at which its art is drawn now.
+        SKMatrix drawn = canvas.TotalMatrix.PreConcat(matrix.ToSkia());
+        float pixels = MathF.Sqrt(MathF.Max(
+            drawn.ScaleX * drawn.ScaleX + drawn.SkewY * drawn.SkewY, drawn.SkewX * drawn.SkewX + drawn.ScaleY * drawn.ScaleY));
+        foreach ((Art art, float scale) in foreseen!)
         {
-            if (!Rasters.MayPaintAhead)
+            if (Size == Vector2.Zero)
             {
-                return;
+                art.Foresee(pixels * scale / now);
             }
-
-            int saved = canvas.Save();
-            using (Rasters.DrawAhead())
+            else if (Rasters.MayPaintAhead)
             {
-                DrawArt(canvas, art, Matrix3x2.CreateScale(scale) * matrix, bounds, tint);
-            }
+                // Fitted art is painted at the size that its box stretches it to, as drawing it works out.
+                int saved = canvas.Save();
+                using (Rasters.DrawAhead())
+                {
+                    DrawArt(canvas, art, Matrix3x2.CreateScale(scale / now) * matrix, bounds, tint);
+                }
 
-            canvas.RestoreToCount(saved);
+                canvas.RestoreToCount(saved);
+            }
         }
     }
+
+    float WorldScale => MathF.Max(MathF.Abs(Entity.Scale.X), MathF.Abs(Entity.Scale.Y));
 
     void DrawArt(SKCanvas canvas, Art art, Matrix3x2 matrix, Rect bounds, Color tint)
     {

@@ -198,6 +198,26 @@ public sealed class Art
         }
     }
 
+    /// <summary>
+    /// Sets a worker painting it as it would be drawn at that many pixels to the unit, when one is free, unless that is
+    /// painted already; then it is only kept, as what is drawn is. For art that may be drawn soon, looked for every frame.
+    /// </summary>
+    internal void Foresee(float scale)
+    {
+        var key = Key(scale, Fringe.All, Color.White);
+        if (rasters.GetValueOrDefault(key) is { IsReleased: false } raster)
+        {
+            raster.LastDrawn = Rasters.Frame;
+        }
+        else if (Rasters.MayPaintAhead)
+        {
+            using (Rasters.DrawAhead())
+            {
+                rasters[key] = Rasterise(key.Step, Fringe.All, Color.White);
+            }
+        }
+    }
+
     void ReadPicture()
     {
         try
@@ -236,13 +256,19 @@ public sealed class Art
 
     Raster RasterFor(float scale, Fringe fringe, Color light)
     {
+        var key = Key(scale, fringe, light);
+        return rasters.GetValueOrDefault(key) is { IsReleased: false } raster
+            ? raster
+            : rasters[key] = Rasterise(key.Step, fringe, light with { A = 1 });
+    }
+
+    static (int Step, Fringe Fringe, uint Light) Key(float scale, Fringe fringe, Color light)
+    {
         // A slight enlargement cannot be seen, and spares a pulsing sprite a second image.
         scale = MathF.Min(scale, Rasters.Finest);
         float steps = MathF.Ceiling(2 * MathF.Log2(MathF.Max(scale, 0.001f) / Rasters.Scale) - 0.3f);
         int step = (int)Math.Clamp(steps, -StepsEachWay, StepsEachWay);
-        light = light with { A = 1 };
-        var key = (step, fringe, (uint)light.ToSkia());
-        return rasters.GetValueOrDefault(key) is { IsReleased: false } raster ? raster : rasters[key] = Rasterise(step, fringe, light);
+        return (step, fringe, (uint)(light with { A = 1 }).ToSkia());
     }
 
     Raster Rasterise(int step, Fringe fringe, Color light)

@@ -58,7 +58,7 @@ public sealed class Raster
         }
 
         Paint(inner, paint);
-        Rasters.Add(this);
+        Rasters.AddPaintedHere(this);
     }
 
     /// <summary>Its pixels were given back; whoever needs it again must make another.</summary>

@@ -23,6 +23,9 @@ public static class Rasters
     /// <summary>The memory that the kept pixels take.</summary>
     public static long Bytes { get; private set; }
 
+    /// <summary>The pixels painted so far on the game's thread, which waited for them, and not ahead on a worker.</summary>
+    public static long BytesPaintedHere { get; private set; }
+
     internal static long Frame { get; private set; }
 
     /// <summary>The frame's canvas when it draws on the graphics card, whose textures then hold the pixels.</summary>
@@ -111,6 +114,13 @@ public static class Rasters
                 Log.Exception(raster, error);
             }
         }
+    }
+
+    /// <summary>Notes a raster that was painted on the game's thread, and counts it in the budget.</summary>
+    internal static void AddPaintedHere(Raster raster)
+    {
+        BytesPaintedHere += raster.Bytes;
+        Add(raster);
     }
 
     /// <summary>Notes a raster that a worker paints, to be counted once it is done.</summary>

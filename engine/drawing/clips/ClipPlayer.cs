@@ -70,32 +70,82 @@ public sealed class ClipPlayer : Component
     }
 
     /// <summary>
-    /// Has the sprites of a clip's parts paint ahead the art that it will show, at their size and at the largest that it
-    /// scales them to, so that the first play of it waits for no picture.
+    /// Has the sprites that a clip touches paint ahead what it will show: the art that it gives them, or else what they
+    /// show already, at every size from the least to the most that it and the parts above them scale them to. Then the
+    /// first play of it waits for no picture.
     /// </summary>
     public void Foresee(Clip clip)
     {
+        Art? sheet = Sheet ?? clip.Sheet;
+
+        // What it brings along is brought now, to show nothing until the clip poses it.
         foreach (ClipPart part in clip.Parts)
         {
-            Entity? entity = part.Name == ClipPart.Self ? Entity : Entity.FindChild(part.Name);
-            if (part.Art is null || entity?.Find<Sprite>() is not { } sprite)
+            if (part.Art is not null && part.Name != ClipPart.Self && Entity.FindChild(part.Name) is null)
             {
-                continue;
+                _ = PuppetFor(part);
+            }
+        }
+
+        foreach (Sprite sprite in Entity.AllInChildren<Sprite>())
+        {
+            (float least, float most) = (1f, 1f);
+            ClipPart? own = null;
+            foreach (ClipPart part in clip.Parts)
+            {
+                Entity? entity = part.Name == ClipPart.Self ? Entity : Entity.FindChild(part.Name);
+                own = entity == sprite.Entity ? part : own;
+                if (part.Scale is { } scales && entity is not null && IsWithin(sprite.Entity, entity))
+                {
+                    (float small, float large) = Range(scales);
+                    (least, most) = (least * small, most * large);
+                }
             }
 
-            float largest = part.Scale?.Values.Max(scale => MathF.Max(scale.X, scale.Y)) ?? 1;
-            foreach (string name in part.Art.Values.Distinct())
+            IEnumerable<Art?> arts = own?.Art is { } keyed
+                ? keyed.Values.Distinct().Select(name => own.Resolve(name, sheet))
+                : least == 1 && most == 1 ? [] : sprite.Entity.Find<ClipPlayer>()?.Shown(sprite) ?? [sprite.Art];
+            foreach (Art? art in arts)
             {
-                if (part.Resolve(name, Sheet ?? clip.Sheet) is { } art)
+                // Half an octave apart, as pictures are painted, so that a part that grows finds each size ready.
+                for (float scale = least; art is not null; scale = MathF.Min(scale * MathF.Sqrt(2), most))
                 {
-                    sprite.Foresee(art, 1);
-                    if (largest > 1)
+                    sprite.Foresee(art, scale);
+                    if (scale >= most)
                     {
-                        sprite.Foresee(art, largest);
+                        break;
                     }
                 }
             }
         }
+
+        static bool IsWithin(Entity entity, Entity above) => entity == above || (entity.Parent is { } parent && IsWithin(parent, above));
+
+        // The least and the most that a part is scaled to along its longer side; scaled to nothing, it shows nothing.
+        static (float Least, float Most) Range(Keys<Vector2> scales)
+        {
+            float[] sizes = [.. scales.Values.Select(scale => MathF.Max(scale.X, scale.Y)).Where(size => size > 0)];
+            return sizes.Length == 0 ? (1, 1) : (sizes.Min(), sizes.Max());
+        }
+    }
+
+    /// <summary>Foresees each clip that it may play, as <see cref="Foresee(Clip)"/> does.</summary>
+    public void Foresee(IEnumerable<Clip> clips)
+    {
+        foreach (Clip clip in clips)
+        {
+            Foresee(clip);
+        }
+    }
+
+    /// <summary>What a sprite of its own entity shows now and in the clip that it plays on its own, such as a loop of frames.</summary>
+    IEnumerable<Art?> Shown(Sprite sprite)
+    {
+        Clip? clip = Clip ?? play;
+        Art? sheet = Sheet ?? clip?.Sheet;
+        IEnumerable<Art?> played = clip?.Parts.Where(part => part.Name == ClipPart.Self && part.Art is not null)
+            .SelectMany(part => part.Art!.Values.Distinct().Select(name => part.Resolve(name, sheet))) ?? [];
+        return played.Append(sprite.Art).Distinct();
     }
 
     /// <summary>Leaves the parts as they are now.</summary>

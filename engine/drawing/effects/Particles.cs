@@ -145,6 +145,11 @@ public sealed class Particles : Visual
 
     protected override void Draw(SKCanvas canvas, Rect view, Color tint)
     {
+        if (view.Grown(view.Height / 4).Contains(Entity.Position))
+        {
+            PaintAhead(canvas);
+        }
+
         Rect near = view.Grown(2);
         foreach (ref Particle particle in CollectionsMarshal.AsSpan(alive))
         {
@@ -157,6 +162,36 @@ public sealed class Particles : Visual
                 canvas.Scale(particle.Scale * ScaleOverLife.Evaluate(part));
                 particle.Art.Draw(canvas, tint * particle.Color * (Color.White with { A = AlphaOverLife.Evaluate(part) }));
                 canvas.Restore();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Has workers paint each picture that it may throw at each size, half an octave apart, that it may be drawn at, so that
+    /// a burst waits for none.
+    /// </summary>
+    void PaintAhead(SKCanvas canvas)
+    {
+        (float least, float most) = (float.PositiveInfinity, 0f);
+        foreach (Vector2 point in ScaleOverLife.Points)
+        {
+            (least, most) = (MathF.Min(least, point.Y), MathF.Max(most, point.Y));
+        }
+
+        float pixels = canvas.PixelsPerUnit();
+        most *= pixels * MathF.Max(Scale.Least, Scale.Most);
+
+        // The smallest are painted quickly where they are first drawn.
+        least = MathF.Max(least * pixels * MathF.Min(Scale.Least, Scale.Most), most / 8);
+        foreach (Art art in Art)
+        {
+            for (float scale = least; most > 0; scale = MathF.Min(scale * MathF.Sqrt(2), most))
+            {
+                art.Foresee(scale);
+                if (scale >= most)
+                {
+                    break;
+                }
             }
         }
     }

@@ -188,6 +188,9 @@ public sealed class BombBox : EnemyBox, ICharacterFall, IConveyorEffect
         }
     }
 
+    protected override IEnumerable<Clip> Reactions =>
+        [bombBoxArt.MoveAnimation, bombBoxArt.LookAnimation, bombBoxArt.AngryAnimation, bombBoxArt.HurtAnimation, bombBoxArt.BoomAnimation];
+
     void HurtState() => animator.Play(bombBoxArt.HurtAnimation);
 
     void AngryState()

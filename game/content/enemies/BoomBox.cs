@@ -56,6 +56,9 @@ public sealed class BoomBox : EnemyBox, ICharacterCrush
 
     void Boom() => fsm.SendEvent("Boom");
 
+    protected override IEnumerable<Clip> Reactions =>
+        [boomBoxArt.MoveAnimation, boomBoxArt.LookAnimation, boomBoxArt.AngryAnimation, boomBoxArt.BoomAnimation];
+
     void LookState() => animator.Play(boomBoxArt.LookAnimation);
 
     void MoveState() => animator.Play(boomBoxArt.MoveAnimation);

@@ -21,6 +21,11 @@ public abstract class EnemyBox : Enemy
 
     public void AnimBoomFinished() => Entity.Destroy();
 
+    /// <summary>The clips that it plays as it goes about and as it is hurt or bursts, whose art is painted ahead.</summary>
+    protected virtual IEnumerable<Clip> Reactions => [];
+
+    protected override void OnStart() => animator.Foresee(Reactions);
+
     protected virtual void AliveStateFinished()
     {
         aliveFsm.Enabled = false;

@@ -51,6 +51,9 @@ public sealed class NinjaBox : WoodenBox
         aliveFsm.State("Hurt").Enter(HurtState).On("HurtFinished", "MoveCheck").On("Hurt");
     }
 
+    protected override IEnumerable<Clip> Reactions =>
+        [ninjaBoxArt.MoveAnimation, ninjaBoxArt.LookAnimation, ninjaBoxArt.HurtAnimation, ninjaBoxArt.BoomAnimation];
+
     protected override void AliveStateFinished()
     {
         base.AliveStateFinished();

@@ -42,6 +42,8 @@ public sealed class RollBox : WoodenBox, IConveyorEffect
 
     protected override void OnDisable() => BombBox.BombBoxBoomed -= OnBombBoxBoomed;
 
+    protected override IEnumerable<Clip> Reactions => [rollBoxArt.MoveAnimation, rollBoxArt.LookAnimation, rollBoxArt.BoomAnimation];
+
     protected override void BoomState() => Burst(rollBoxArt.BoomAnimation, "box_boom");
 
     protected override void SwimState() => Drown(rollBoxArt.SwimAnimation, rollBoxArt.BubblesParticles);

@@ -99,6 +99,9 @@ public sealed class TaranBox : WoodenBox
         }
     }
 
+    protected override IEnumerable<Clip> Reactions =>
+        [taranBoxArt.RollMoveAnimation, taranBoxArt.RollBoomAnimation, taranBoxArt.TaranMoveAnimation, taranBoxArt.TaranBoomAnimation];
+
     protected override void BoomState() => Burst(taran ? taranBoxArt.TaranBoomAnimation : taranBoxArt.RollBoomAnimation, "box_boom");
 
     protected override void SwimState() =>

@@ -105,6 +105,11 @@ public sealed partial class PlayerBall : Component, ICharacterKick, ICharacterCr
     public void StartState()
     {
         PlayerBallAdded(this);
+
+        // The faces that it pulls at whatever befalls it, and its bursts, are painted ahead, so that none waits for its picture.
+        animator.Foresee([
+            playerSkin.BlinkAnimation, playerSkin.SmileAnimation, playerSkin.HurtAnimation, playerSkin.AfraidAnimation,
+            playerArt.BoomAnimation, playerArt.ElectroAnimation]);
         if (!teleportStart)
         {
             StartCameraInfluence();

@@ -125,6 +125,56 @@ public sealed class VisualTests : PictureTest
     }
 
     [FreshFact]
+    public void A_foreseen_reaction_and_the_scraps_it_throws_paint_nothing_on_the_game_thread()
+    {
+        // As a box is built: a part that only squashes the art below it, a face that changes, an effect that the clip
+        // brings along and grows over several sizes, and splinters that are thrown later.
+        Load("""
+            objects:
+              - name: Actor
+                Sprite: {}
+                ClipPlayer: { sheet: enemies/roll }
+                objects:
+                  - name: Squash
+                    objects: [{ name: Face, Sprite: { art: enemies/roll#idle } }, { name: Shape, Sprite: { art: enemies/roll#body } }]
+                  - name: Debris
+                    Particles: { art: [enemies/roll#piece1, enemies/roll#piece2], playOnStart: false, burst: 9, speed: 1, scale: [0.6, 1.2] }
+            """);
+        var player = Named("Actor").Get<ClipPlayer>();
+        Clip hurt = Clip.Read(Node.Parse(
+            """
+            length: 1
+            parts:
+              Face: { art: { 0: squashed, 0.5: dizzy } }
+              Squash: { scale: { 0: [1.4, 0.6], 0.3: 1 } }
+              Pow: { art: effects/pow, scale: { 0: 0.5, 0.8: 2.2 } }
+            """, "hurt.yaml"));
+        Clip boom = Clip.Read(Node.Parse("{ length: 1, parts: { Face: { art: angry }, Squash: { scale: { 0: 1.2, 0.5: 1.7, 0.501: 0 } } } }", "boom.yaml"));
+        player.Foresee([hurt, boom]);
+        for (int frame = 0, still = 0; frame < 400 && still < 10; frame++)
+        {
+            long before = Rasters.Bytes;
+            System.Threading.Thread.Sleep(5);
+            Shoot();
+            still = Rasters.Bytes == before ? still + 1 : 0;
+        }
+
+        long painted = Rasters.BytesPaintedHere;
+        foreach (Clip clip in new[] { hurt, boom })
+        {
+            player.Play(clip);
+            Named("Debris").Get<Particles>().Play();
+            for (int frame = 0; frame < 60; frame++)
+            {
+                Frames();
+                Shoot();
+            }
+        }
+
+        Assert.Equal(painted, Rasters.BytesPaintedHere);
+    }
+
+    [FreshFact]
     public void The_iris_closes_on_its_focus()
     {
         Camera.Background = Color.White;

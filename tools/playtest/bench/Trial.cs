@@ -54,7 +54,8 @@ sealed class Trial : IDisposable
     public Sampler? Sampler { get; init; }
 
     /// <param name="Seconds">Into the route's play, at which the frame began.</param>
-    readonly record struct Frame(double Milliseconds, double Seconds, long Own, long Library, bool Collected, string? Firsts);
+    /// <param name="PaintedHere">The bytes of pictures that the frame waited for, painted on its own thread.</param>
+    readonly record struct Frame(double Milliseconds, double Seconds, long Own, long Library, bool Collected, long PaintedHere, string? Firsts);
 
     /// <summary>Loads the level, dies once, then plays its time route for at most that many seconds.</summary>
     public void Play(int number, float seconds, TextWriter output)
@@ -85,6 +86,7 @@ sealed class Trial : IDisposable
         Write(output, "peak", MemoryLine("VmHWM"));
         Frame[] hitches = [.. frames.Where(frame => frame.Milliseconds > Math.Max(Hitch, 3 * Median(times))).OrderByDescending(frame => frame.Milliseconds)];
         Write(output, "hitches", hitches.Length);
+        Write(output, "painted", steady.Sum(frame => frame.PaintedHere) >> 10);
         foreach (Frame hitch in hitches.Take(3))
         {
             output.WriteLine(Invariant(
@@ -198,6 +200,7 @@ sealed class Trial : IDisposable
         Sampler? sampler = counted && frames.Count > SettlingFrames ? Sampler : null;
         int collections = GC.CollectionCount(0);
         long rasters = Rasters.Bytes;
+        long paintedHere = Rasters.BytesPaintedHere;
         firstHeard.Clear();
         sampler?.Begin();
         long start = Stopwatch.GetTimestamp();
@@ -227,9 +230,11 @@ sealed class Trial : IDisposable
 
         if (counted)
         {
+            paintedHere = Rasters.BytesPaintedHere - paintedHere;
             string firsts = (firstHeard.Count > 0 ? $", first sound {string.Join(", ", firstHeard)}" : "")
-                + (Rasters.Bytes > rasters ? $", {(Rasters.Bytes - rasters) >> 10} KiB of new pictures" : "");
-            frames.Add(new Frame(milliseconds, frames.Count / 60.0, own, library, GC.CollectionCount(0) != collections, firsts));
+                + (Rasters.Bytes > rasters ? $", {(Rasters.Bytes - rasters) >> 10} KiB of new pictures" : "")
+                + (paintedHere > 0 ? $" ({paintedHere >> 10} KiB painted on the game's thread)" : "");
+            frames.Add(new Frame(milliseconds, frames.Count / 60.0, own, library, GC.CollectionCount(0) != collections, paintedHere, firsts));
         }
     }
 }

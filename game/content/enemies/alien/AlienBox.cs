@@ -80,6 +80,9 @@ public sealed class AlienBox : EnemyBox, ICharacterFall
 
     void IsMovingState() => aliveFsm.SendEvent(enemyMove.IsMoving ? "True" : "False");
 
+    protected override IEnumerable<Clip> Reactions =>
+        [alienBoxArt.MoveAnimation, alienBoxArt.LookAnimation, alienBoxArt.AngryAnimation, alienBoxArt.BoomAnimation];
+
     void MoveState() => animator.Play(alienBoxArt.MoveAnimation);
 
     void LookState() => animator.Play(alienBoxArt.LookAnimation);
