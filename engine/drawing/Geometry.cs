@@ -41,11 +41,11 @@ public static class Geometry
     public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     /// <summary>The pixels that one unit of the canvas now covers, along whichever axis covers more.</summary>
-    public static float PixelsPerUnit(this SKCanvas canvas)
-    {
-        SKMatrix m = canvas.TotalMatrix;
-        return MathF.Sqrt(MathF.Max(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, m.SkewX * m.SkewX + m.ScaleY * m.ScaleY));
-    }
+    public static float PixelsPerUnit(this SKCanvas canvas) => canvas.TotalMatrix.PixelsPerUnit();
+
+    /// <summary>The pixels that a unit along the longer of its axes becomes through a transform.</summary>
+    public static float PixelsPerUnit(this SKMatrix m) =>
+        MathF.Sqrt(MathF.Max(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, m.SkewX * m.SkewX + m.ScaleY * m.ScaleY));
 
     /// <summary>
     /// A stroke with round ends from one point to another, drawn with a paint that fills as the rounded box that it is. A

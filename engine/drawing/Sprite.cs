@@ -5,8 +5,8 @@ namespace Kobbler.Engine;
 /// <summary>A piece of art at its entity's pose.</summary>
 public sealed class Sprite : Visual, IPicture
 {
-    /// <summary>Art that it may be given later, and the scales in the world at which it would be drawn then.</summary>
-    List<(Art Art, float Scale)>? foreseen;
+    /// <summary>Art that it may be given later, and the least and most scales in the world at which it would be drawn then.</summary>
+    List<(Art Art, float Least, float Most)>? foreseen;
 
     /// <summary>May be left out by a sprite that only gathers its parts.</summary>
     public Art? Art { get; set; }
@@ -57,6 +57,12 @@ public sealed class Sprite : Visual, IPicture
 
     protected override void Draw(SKCanvas canvas, Rect view, Color tint)
     {
+        // Most sprites with no art only gather their parts; every frame draws every one.
+        if (Art == null && foreseen is null)
+        {
+            return;
+        }
+
         Matrix3x2 matrix = DrawMatrix;
         Rect bounds = LocalBounds;
         Rect placed = bounds.Through(matrix);
@@ -89,17 +95,18 @@ public sealed class Sprite : Visual, IPicture
     }
 
     /// <summary>
-    /// Notes art that it may show later, drawn that many times larger than it is now, so that the art is painted on a
-    /// worker whenever the sprite is near sight, and the change shows at once. It is kept in the budget meanwhile. The size
-    /// is kept as a size in the world, which a clip that scales the sprite as it plays does not change.
+    /// Notes art that it may show later, drawn from <paramref name="least"/> to <paramref name="most"/> times larger than
+    /// it is now, so that the art is painted on a worker at each of those sizes whenever the sprite is near sight, and the
+    /// change shows at once. It is kept in the budget meanwhile. The sizes are kept as sizes in the world, which a clip that
+    /// scales the sprite as it plays does not change.
     /// </summary>
-    internal void Foresee(Art art, float scale)
+    internal void Foresee(Art art, float least, float most)
     {
-        (Art, float) wanted = (art, scale * WorldScale);
-        foreseen ??= [];
-        if (wanted.Item2 > 0 && !foreseen.Contains(wanted))
+        float now = WorldScale;
+        (Art, float, float) wanted = (art, least * now, most * now);
+        if (wanted.Item2 > 0 && foreseen?.Contains(wanted) != true)
         {
-            foreseen.Add(wanted);
+            (foreseen ??= []).Add(wanted);
         }
     }
 
@@ -112,25 +119,26 @@ public sealed class Sprite : Visual, IPicture
         }
 
         // The pixels to the unit at which its art is drawn now.
-        SKMatrix drawn = canvas.TotalMatrix.PreConcat(matrix.ToSkia());
-        float pixels = MathF.Sqrt(MathF.Max(
-            drawn.ScaleX * drawn.ScaleX + drawn.SkewY * drawn.SkewY, drawn.SkewX * drawn.SkewX + drawn.ScaleY * drawn.ScaleY));
-        foreach ((Art art, float scale) in foreseen!)
+        float pixels = canvas.TotalMatrix.PreConcat(matrix.ToSkia()).PixelsPerUnit() / now;
+        foreach ((Art art, float least, float most) in foreseen!)
         {
             if (Size == Vector2.Zero)
             {
-                art.Foresee(pixels * scale / now);
+                art.Foresee(pixels * least, pixels * most);
             }
             else if (Rasters.MayPaintAhead)
             {
                 // Fitted art is painted at the size that its box stretches it to, as drawing it works out.
-                int saved = canvas.Save();
-                using (Rasters.DrawAhead())
+                foreach (float scale in (ReadOnlySpan<float>)[least, most])
                 {
-                    DrawArt(canvas, art, Matrix3x2.CreateScale(scale / now) * matrix, bounds, tint);
-                }
+                    int saved = canvas.Save();
+                    using (Rasters.DrawAhead())
+                    {
+                        DrawArt(canvas, art, Matrix3x2.CreateScale(scale / now) * matrix, bounds, tint);
+                    }
 
-                canvas.RestoreToCount(saved);
+                    canvas.RestoreToCount(saved);
+                }
             }
         }
     }

@@ -199,15 +199,33 @@ public sealed class Art
     }
 
     /// <summary>
-    /// Sets a worker painting it as it would be drawn at that many pixels to the unit, when one is free, unless that is
-    /// painted already; then it is only kept, as what is drawn is. For art that may be drawn soon, looked for every frame.
+    /// Sets workers painting it as it would be drawn at each size from <paramref name="least"/> to <paramref name="most"/>
+    /// pixels to the unit, half an octave apart as pictures are painted, when they are free, unless it is painted already;
+    /// then it is only kept, as what is drawn is, while the budget allows. For art that may be drawn soon, looked for every
+    /// frame.
     /// </summary>
-    internal void Foresee(float scale)
+    internal void Foresee(float least, float most)
+    {
+        for (float scale = least; ; scale = MathF.Min(scale * MathF.Sqrt(2), most))
+        {
+            Foresee(scale);
+            if (scale >= most)
+            {
+                return;
+            }
+        }
+    }
+
+    void Foresee(float scale)
     {
         var key = Key(scale, Fringe.All, Color.White);
         if (rasters.GetValueOrDefault(key) is { IsReleased: false } raster)
         {
-            raster.LastDrawn = Rasters.Frame;
+            // Kept beyond the budget, it would be kept for ever, and every frame would look for what else to free.
+            if (!Rasters.IsFull)
+            {
+                raster.LastDrawn = Rasters.Frame;
+            }
         }
         else if (Rasters.MayPaintAhead)
         {

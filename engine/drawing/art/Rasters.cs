@@ -28,6 +28,9 @@ public static class Rasters
 
     internal static long Frame { get; private set; }
 
+    /// <summary>Whether the kept pixels are over the budget, and the longest undrawn are to be freed.</summary>
+    internal static bool IsFull => Bytes > (long)Screens * Screen.Width * Screen.Height * sizeof(uint);
+
     /// <summary>The frame's canvas when it draws on the graphics card, whose textures then hold the pixels.</summary>
     internal static (IntPtr Canvas, GRContext Card)? Card { get; private set; }
 
@@ -123,6 +126,9 @@ public static class Rasters
         Add(raster);
     }
 
+    /// <summary>The rasters that workers are painting, or have painted and are yet to be counted.</summary>
+    internal static int Painting => painting.Count;
+
     /// <summary>Notes a raster that a worker paints, to be counted once it is done.</summary>
     internal static void Await(Raster raster) => painting.Add(raster);
 
@@ -143,11 +149,10 @@ public static class Rasters
             ReleaseAll();
         }
 
-        long budget = (long)Screens * Screen.Width * Screen.Height * sizeof(uint);
-        if (Bytes > budget)
+        if (IsFull)
         {
             kept.Sort(static (a, b) => b.LastDrawn.CompareTo(a.LastDrawn));
-            while (Bytes > budget && kept[^1].LastDrawn < Frame)
+            while (IsFull && kept[^1].LastDrawn < Frame)
             {
                 Bytes -= kept[^1].Bytes;
                 kept[^1].Release();

@@ -70,11 +70,26 @@ public sealed class ClipPlayer : Component
     }
 
     /// <summary>
-    /// Has the sprites that a clip touches paint ahead what it will show: the art that it gives them, or else what they
-    /// show already, at every size from the least to the most that it and the parts above them scale them to. Then the
-    /// first play of it waits for no picture.
+    /// Has the sprites that a clip, and the clips that follow it, touch paint ahead what they will show: the art that they
+    /// give them, or else what they show already, at every size from the least to the most that they and the parts above
+    /// them scale them to. Then the first play of them waits for no picture.
     /// </summary>
-    public void Foresee(Clip clip)
+    public void Foresee(Clip clip) => Foresee([clip]);
+
+    /// <summary>Foresees each clip that it may play, as <see cref="Foresee(Clip)"/> does.</summary>
+    public void Foresee(IEnumerable<Clip> clips)
+    {
+        HashSet<Clip> seen = [];
+        foreach (Clip first in clips)
+        {
+            for (Clip? clip = first; clip is not null && seen.Add(clip); clip = clip.Next)
+            {
+                ForeseeOne(clip);
+            }
+        }
+    }
+
+    void ForeseeOne(Clip clip)
     {
         Art? sheet = Sheet ?? clip.Sheet;
 
@@ -107,14 +122,9 @@ public sealed class ClipPlayer : Component
                 : least == 1 && most == 1 ? [] : sprite.Entity.Find<ClipPlayer>()?.Shown(sprite) ?? [sprite.Art];
             foreach (Art? art in arts)
             {
-                // Half an octave apart, as pictures are painted, so that a part that grows finds each size ready.
-                for (float scale = least; art is not null; scale = MathF.Min(scale * MathF.Sqrt(2), most))
+                if (art is not null)
                 {
-                    sprite.Foresee(art, scale);
-                    if (scale >= most)
-                    {
-                        break;
-                    }
+                    sprite.Foresee(art, least, most);
                 }
             }
         }
@@ -126,15 +136,6 @@ public sealed class ClipPlayer : Component
         {
             float[] sizes = [.. scales.Values.Select(scale => MathF.Max(scale.X, scale.Y)).Where(size => size > 0)];
             return sizes.Length == 0 ? (1, 1) : (sizes.Min(), sizes.Max());
-        }
-    }
-
-    /// <summary>Foresees each clip that it may play, as <see cref="Foresee(Clip)"/> does.</summary>
-    public void Foresee(IEnumerable<Clip> clips)
-    {
-        foreach (Clip clip in clips)
-        {
-            Foresee(clip);
         }
     }
 

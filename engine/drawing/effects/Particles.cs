@@ -63,6 +63,9 @@ public sealed class Particles : Visual
 
     public Curve ScaleOverLife { get; set; } = Curve.Constant(1);
 
+    /// <summary>The least and most scale that a thrown picture takes, worked out once for the curve and spread they come from.</summary>
+    (Curve? Curve, Spread Spread, float Least, float Most) thrownSizes;
+
     public Curve AlphaOverLife { get; set; } = new(new Vector2(0.7f, 1), new Vector2(1, 0));
 
     /// <summary>A particle ends when it rises to this height in the world, as a bubble does.</summary>
@@ -172,26 +175,31 @@ public sealed class Particles : Visual
     /// </summary>
     void PaintAhead(SKCanvas canvas)
     {
-        (float least, float most) = (float.PositiveInfinity, 0f);
-        foreach (Vector2 point in ScaleOverLife.Points)
+        if (thrownSizes.Curve != ScaleOverLife || thrownSizes.Spread != Scale)
         {
-            (least, most) = (MathF.Min(least, point.Y), MathF.Max(most, point.Y));
+            (float least, float most) = (float.PositiveInfinity, 0f);
+            foreach (Vector2 point in ScaleOverLife.Points)
+            {
+                (least, most) = (MathF.Min(least, point.Y), MathF.Max(most, point.Y));
+            }
+
+            thrownSizes = (ScaleOverLife, Scale, least * MathF.Min(Scale.Least, Scale.Most), most * MathF.Max(Scale.Least, Scale.Most));
         }
 
         float pixels = canvas.PixelsPerUnit();
-        most *= pixels * MathF.Max(Scale.Least, Scale.Most);
+        float largest = thrownSizes.Most * pixels;
+        if (largest <= 0)
+        {
+            return;
+        }
 
         // The smallest are painted quickly where they are first drawn.
-        least = MathF.Max(least * pixels * MathF.Min(Scale.Least, Scale.Most), most / 8);
-        foreach (Art art in Art)
+        float smallest = MathF.Max(thrownSizes.Least * pixels, largest / 8);
+        for (int i = 0; i < Art.Count; i++)
         {
-            for (float scale = least; most > 0; scale = MathF.Min(scale * MathF.Sqrt(2), most))
+            if (Art.IndexOf(Art[i]) == i)
             {
-                art.Foresee(scale);
-                if (scale >= most)
-                {
-                    break;
-                }
+                Art[i].Foresee(smallest, largest);
             }
         }
     }

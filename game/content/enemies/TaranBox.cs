@@ -100,7 +100,8 @@ public sealed class TaranBox : WoodenBox
     }
 
     protected override IEnumerable<Clip> Reactions =>
-        [taranBoxArt.RollMoveAnimation, taranBoxArt.RollBoomAnimation, taranBoxArt.TaranMoveAnimation, taranBoxArt.TaranBoomAnimation];
+        [taranBoxArt.RollMoveAnimation, taranBoxArt.RollBoomAnimation, taranBoxArt.TaranMoveAnimation, taranBoxArt.TaranBoomAnimation,
+            taranBoxArt.TaranAngryAnimation, taranBoxArt.TaranHelmetAnimation];
 
     protected override void BoomState() => Burst(taran ? taranBoxArt.TaranBoomAnimation : taranBoxArt.RollBoomAnimation, "box_boom");
 

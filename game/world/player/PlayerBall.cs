@@ -106,7 +106,8 @@ public sealed partial class PlayerBall : Component, ICharacterKick, ICharacterCr
     {
         PlayerBallAdded(this);
 
-        // The faces that it pulls at whatever befalls it, and its bursts, are painted ahead, so that none waits for its picture.
+        // The faces that it pulls in the thick of play, and its bursts, are painted ahead, so that none waits for its picture;
+        // those of a loss (sad, swimming, falling) come when play has stopped.
         animator.Foresee([
             playerSkin.BlinkAnimation, playerSkin.SmileAnimation, playerSkin.HurtAnimation, playerSkin.AfraidAnimation,
             playerArt.BoomAnimation, playerArt.ElectroAnimation]);

@@ -95,10 +95,10 @@ public sealed class VisualTests : PictureTest
         Load($"objects: [{{ name: Actor, scale: [{scale}, {scale}], Sprite: {{ art: enemies/roll#idle }}, ClipPlayer: {{}} }}]");
         var player = Named("Actor").Get<ClipPlayer>();
         Clip clip = Clip.Read(Node.Parse("{ length: 1, sheet: enemies/roll, art: { 0: blink, 0.5: none }, scale: { 0: 1, 0.25: 1.5, 0.5: 1 } }", "clip.yaml"));
-        Settle();
+        SettleRasters();
         long shown = Rasters.Bytes;
         player.Foresee(clip);
-        Settle();
+        SettleRasters();
         long foreseen = Rasters.Bytes;
         Assert.True(foreseen > shown, "Nothing was painted ahead.");
         player.Play(clip);
@@ -111,17 +111,6 @@ public sealed class VisualTests : PictureTest
         Shoot();
         Assert.Equal(foreseen, Rasters.Bytes);
 
-        // Workers paint meanwhile, and what each paints is counted from the frame after it is done.
-        void Settle()
-        {
-            for (int frame = 0, still = 0; frame < 400 && still < 10; frame++)
-            {
-                long before = Rasters.Bytes;
-                System.Threading.Thread.Sleep(5);
-                Shoot();
-                still = Rasters.Bytes == before ? still + 1 : 0;
-            }
-        }
     }
 
     [FreshFact]
@@ -151,13 +140,7 @@ public sealed class VisualTests : PictureTest
             """, "hurt.yaml"));
         Clip boom = Clip.Read(Node.Parse("{ length: 1, parts: { Face: { art: angry }, Squash: { scale: { 0: 1.2, 0.5: 1.7, 0.501: 0 } } } }", "boom.yaml"));
         player.Foresee([hurt, boom]);
-        for (int frame = 0, still = 0; frame < 400 && still < 10; frame++)
-        {
-            long before = Rasters.Bytes;
-            System.Threading.Thread.Sleep(5);
-            Shoot();
-            still = Rasters.Bytes == before ? still + 1 : 0;
-        }
+        SettleRasters();
 
         long painted = Rasters.BytesPaintedHere;
         foreach (Clip clip in new[] { hurt, boom })
@@ -219,5 +202,17 @@ public sealed class VisualTests : PictureTest
         Assert.Equal(9, bubbles.Get<Particles>().Count);
         Seconds(1.2f);
         Assert.False(bubbles.IsAlive);
+    }
+
+    // Workers paint meanwhile, and what each paints is counted from the frame after it is done; a frame may start more.
+    void SettleRasters()
+    {
+        for (int frame = 0, still = 0; still < 3; frame++)
+        {
+            Assert.True(frame < 2000, "Workers are still painting.");
+            System.Threading.Thread.Sleep(5);
+            Shoot();
+            still = Rasters.Painting == 0 ? still + 1 : 0;
+        }
     }
 }

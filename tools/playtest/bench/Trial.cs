@@ -233,7 +233,7 @@ sealed class Trial : IDisposable
             paintedHere = Rasters.BytesPaintedHere - paintedHere;
             string firsts = (firstHeard.Count > 0 ? $", first sound {string.Join(", ", firstHeard)}" : "")
                 + (Rasters.Bytes > rasters ? $", {(Rasters.Bytes - rasters) >> 10} KiB of new pictures" : "")
-                + (paintedHere > 0 ? $" ({paintedHere >> 10} KiB painted on the game's thread)" : "");
+                + (paintedHere > 0 ? $", {paintedHere >> 10} KiB of them painted on the game's thread" : "");
             frames.Add(new Frame(milliseconds, frames.Count / 60.0, own, library, GC.CollectionCount(0) != collections, paintedHere, firsts));
         }
     }

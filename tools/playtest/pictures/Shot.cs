@@ -35,12 +35,11 @@ static class Shot
             return;
         }
 
-        // On a resume the moment is counted from the respawn: the attempt before the death plays out whole.
+        // On a resume the moment is counted from the respawn: the attempt before the death, the first journal watched,
+        // plays out whole.
         Journal? beforeDeath = null;
-        Journal journal = rig.Play(plan with
-        {
-            Watch = sofar => (plan.DieAt is not null && (beforeDeath ??= sofar) == sofar) || sofar.Time < seconds,
-        });
+        bool IsBeforeDeath(Journal sofar) => plan.DieAt is not null && (beforeDeath ??= sofar) == sofar;
+        Journal journal = rig.Play(plan with { Watch = sofar => IsBeforeDeath(sofar) || sofar.Time < seconds });
         Hands.LetGo();
         Pass(seconds - journal.Duration);
     }

@@ -6,8 +6,8 @@ namespace Kobbler.Game;
 /// </summary>
 public sealed class CapstanPawl : Component
 {
-    /// <summary>How much faster than its spring the cross may turn back before the pawl catches it, in degrees a second.</summary>
-    const float Slack = 3;
+    /// <summary>How much faster than its spring's pace the cross may turn back before the pawl catches it, as a share of it.</summary>
+    const float Slack = 0.25f;
 
     /// <summary>The torque with which the pawl holds the cross: far more than a ball can put on it.</summary>
     const float Hold = 400;
@@ -21,5 +21,6 @@ public sealed class CapstanPawl : Component
         spring = cross.MaxMotorForce;
     }
 
-    protected override void OnStep() => cross.MaxMotorForce = cross.Speed < cross.MotorSpeed - Slack ? Hold : spring;
+    // The spring turns it back, at a speed below nought.
+    protected override void OnStep() => cross.MaxMotorForce = cross.Speed < cross.MotorSpeed * (1 + Slack) ? Hold : spring;
 }
