@@ -69,22 +69,17 @@ public class MillMachineTests : GameTest
     [FreshFact]
     public void ACapstanWindsItsBridgeOutInStepAndLetsItCreepHomeWhenLeft()
     {
-        StartLevel(13);
-        Seconds(0.5f);
-        HingeJoint cross = Named("Capstan1").Get<HingeJoint>();
-        SliderJoint bridge = Named("Bridge1").Get<SliderJoint>();
+        (HingeJoint cross, SliderJoint bridge) = StartAtFirstCapstan();
         float travel = bridge.UpperLimit;
         float StepWithCross() => cross.Angle / cross.UpperLimit * travel;
 
-        (Ball.Position, Ball.Get<Body>().Velocity) = (new Vector2(2.6f, 3.1f), Vector2.Zero);
-        Input.Feed(Control.Left, true);
+        RollOntoFirstCapstan();
         Until(() => cross.Angle > cross.UpperLimit / 2, 3);
         Assert.InRange(bridge.Translation - StepWithCross(), -0.25f, 0.25f);
         Until(() => cross.Angle > cross.UpperLimit - 1, 3);
         Assert.InRange(bridge.Translation, travel - 0.35f, travel + 0.05f);
 
-        Input.Feed(Control.Left, false);
-        (Ball.Position, Ball.Get<Body>().Velocity) = (new Vector2(-4, 4.7f), Vector2.Zero);
+        StepOffFirstCapstan();
         Seconds(2);
         Assert.InRange(bridge.Translation - StepWithCross(), -0.25f, 0.25f);
         Assert.InRange(bridge.Translation, 0.5f, travel - 1);
@@ -94,21 +89,37 @@ public class MillMachineTests : GameTest
     [FreshFact]
     public void APawlKeepsACapstanThrownBackFromSpinningItsBridgeHome()
     {
-        StartLevel(13);
-        Seconds(0.5f);
-        HingeJoint cross = Named("Capstan1").Get<HingeJoint>();
-        SliderJoint bridge = Named("Bridge1").Get<SliderJoint>();
+        (HingeJoint cross, SliderJoint bridge) = StartAtFirstCapstan();
         float travel = bridge.UpperLimit;
 
-        (Ball.Position, Ball.Get<Body>().Velocity) = (new Vector2(2.6f, 3.1f), Vector2.Zero);
-        Input.Feed(Control.Left, true);
+        RollOntoFirstCapstan();
         Until(() => cross.Angle > cross.UpperLimit - 1, 6);
-        Input.Feed(Control.Left, false);
-        (Ball.Position, Ball.Get<Body>().Velocity) = (new Vector2(-4, 4.7f), Vector2.Zero);
+        StepOffFirstCapstan();
 
         // As a ball rolling off it the wrong way would: without the pawl the bridge is nearly home by now.
         Named("Capstan1").Get<Body>().AngularVelocity = 200;
         Seconds(0.25f);
         Assert.InRange(bridge.Translation, travel - 1.5f, travel + 0.05f);
+    }
+
+    (HingeJoint Cross, SliderJoint Bridge) StartAtFirstCapstan()
+    {
+        StartLevel(13);
+        Seconds(0.5f);
+        return (Named("Capstan1").Get<HingeJoint>(), Named("Bridge1").Get<SliderJoint>());
+    }
+
+    // Holding left on its drum winds it out.
+    void RollOntoFirstCapstan()
+    {
+        (Ball.Position, Ball.Get<Body>().Velocity) = (new Vector2(2.6f, 3.1f), Vector2.Zero);
+        Input.Feed(Control.Left, true);
+    }
+
+    // Lets go, and leaves it to its spring.
+    void StepOffFirstCapstan()
+    {
+        Input.Feed(Control.Left, false);
+        (Ball.Position, Ball.Get<Body>().Velocity) = (new Vector2(-4, 4.7f), Vector2.Zero);
     }
 }
