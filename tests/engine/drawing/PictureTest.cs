@@ -24,6 +24,21 @@ public abstract class PictureTest : EngineTest
         return picture = Renderer.TakePicture();
     }
 
+    /// <summary>
+    /// Shoots until workers have painted all that was set going ahead: what each paints is counted from the frame after it
+    /// is done, and a frame may start more.
+    /// </summary>
+    protected void SettleRasters()
+    {
+        for (int frame = 0, still = 0; still < 3; frame++)
+        {
+            Assert.True(frame < 2000, "Workers are still painting.");
+            System.Threading.Thread.Sleep(5);
+            Shoot();
+            still = Rasters.Painting == 0 ? still + 1 : 0;
+        }
+    }
+
     /// <summary>The colour of a point of the world in the last picture.</summary>
     protected SKColor At(float x, float y)
     {

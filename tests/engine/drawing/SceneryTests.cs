@@ -187,7 +187,9 @@ public sealed class SceneryTests : PictureTest
         Scenes.Unload(plain);
         Load("""objects: [{ use: WoodBackdrop, light: "#ffd3a3" }]""");
         using SKBitmap lit = Shoot().Copy();
-        Shoot();
+
+        // The falling leaves' pictures are painted ahead, on workers, at each size they fall at.
+        SettleRasters();
         long painted = Rasters.Bytes;
         Shoot();
         Assert.Equal(painted, Rasters.Bytes);

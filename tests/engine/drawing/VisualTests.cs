@@ -203,16 +203,4 @@ public sealed class VisualTests : PictureTest
         Seconds(1.2f);
         Assert.False(bubbles.IsAlive);
     }
-
-    // Workers paint meanwhile, and what each paints is counted from the frame after it is done; a frame may start more.
-    void SettleRasters()
-    {
-        for (int frame = 0, still = 0; still < 3; frame++)
-        {
-            Assert.True(frame < 2000, "Workers are still painting.");
-            System.Threading.Thread.Sleep(5);
-            Shoot();
-            still = Rasters.Painting == 0 ? still + 1 : 0;
-        }
-    }
 }
