@@ -1,6 +1,6 @@
 namespace Kobbler.Game;
 
-/// <summary>A door that is lifted while a button is held, and later drops by its own weight.</summary>
+/// <summary>A door that is lifted while a button is held, later drops by its own weight, and is held shut.</summary>
 public sealed class HoldSlidingDoor : HoldRailMechanism
 {
     const float ClosedMargin = 0.005f;
@@ -22,11 +22,12 @@ public sealed class HoldSlidingDoor : HoldRailMechanism
         }
     }
 
+    // A shut door is held where it is, so that gravity turned upwards does not lift it open.
     protected override void Close()
     {
+        Set(hangs: true, lifts: false);
         if (!startClose)
         {
-            Set(hangs: false, lifts: false);
             Audio.Play("door_end");
         }
 

@@ -21,6 +21,11 @@ public class ButtonTests : CourseTest
         Assert.Equal(3, door.Position.Y, 0.1f);
         Seconds(1.2f);
         Assert.Equal("Close", door.Get<StateMachine>().ActiveStateName);
+
+        // Gravity turned upwards does not lift a shut door, whether it has been open or never was.
+        Physics.Gravity = new Vector2(0, 20);
+        Seconds(1);
+        Assert.Equal((0, 0), (Math.Round(door.Position.Y, 1), Math.Round(Named("Other").Position.Y, 1)));
     }
 
     [FreshFact]
