@@ -114,6 +114,27 @@ public sealed class CameraTests : GameTest
     }
 
     [FreshTheory]
+    [InlineData(16, 9)]
+    [InlineData(7, 3)]
+    [InlineData(4, 3)]
+    public void A_following_camera_for_a_descent_shows_the_floor_below_and_keeps_a_jump_in_view(int wide, int high)
+    {
+        Screen.Resize(wide * 120, high * 120);
+        Start("camera: FollowingCamera, /LevelCamera: { CameraOffsetYOverrideEffectFollow: { below: 7 } }", bounds: "[-30, -90, 200, 30]", start: 84);
+        Seconds(2);
+        float floor = Ball.Entity.Position.Y;
+        Assert.InRange(floor - LevelCamera.Camera.View.Bottom, 6.95f, 7.2f);
+        Assert.InRange(LevelCamera.Position.Y - floor, -2.5f, 1.2f);
+
+        Input.Feed(Control.Up, true);
+        Until(() =>
+        {
+            Assert.True(LevelCamera.Camera.View.Grown(-1).Contains(Ball.Entity.Position), $"The ball is lost at {Ball.Entity.Position}.");
+            return Ball.Body.Velocity.Y < 0;
+        });
+    }
+
+    [FreshTheory]
     [InlineData(16, 9, "ApplyFall", 2, 0)]
     [InlineData(7, 3, "ApplyFall", 2, -3)]
     [InlineData(7, 3, "ApplyKillEffect", 0, 0)]

@@ -6,20 +6,44 @@ public sealed class CameraOffsetYOverrideEffectFollow : CameraOffsetYOverrideEff
     /// <summary>The floor is taken up over a few steps, because the ball still counts as landed as it takes off.</summary>
     const float Settling = 0.2f;
 
+    /// <summary>How much of the view stays above a jumping ball when a descent has lowered the view.</summary>
+    const float Margin = 2f;
+
     /// <summary>How far above a standing ball the middle of the view lies.</summary>
     [Authored] float headroom = 1.2f;
 
     /// <summary>How far the ball may rise from its floor before the view goes with it.</summary>
     [Authored] float jump = 3.6f;
 
+    /// <summary>For a descent: how far below a standing ball the view reaches at least, so that the next floor down is
+    /// seen before the drop to it. A short view is lowered further, but then goes up with a jump that would leave it.</summary>
+    [Authored] float below;
+
     float? floor;
 
     public override float GetOverriddenOffset(float offset, Vector2 targetPosition)
     {
         float up = -Gravity.sign;
-        bool standing = PlayerBalls.AlivePlayerBall(1) is { BodyCollision.landed: true };
+        PlayerBall? ball = PlayerBalls.AlivePlayerBall(1);
+        bool standing = ball is { BodyCollision.landed: true };
         float risen = Math.Clamp((targetPosition.Y - (floor ?? targetPosition.Y)) * up, 0, jump) * (standing ? 1 - Settling : 1);
         floor = targetPosition.Y - risen * up;
-        return floor.Value + headroom * up;
+
+        // A short view goes up at the take-off, to where the jump will peak, for it follows with a lag.
+        float rising = Math.Max((ball?.Body.Velocity.Y ?? 0) * up, 0);
+        return floor.Value + Above(risen + rising * rising / (2 * Gravity.magnitude)) * up;
+    }
+
+    float Above(float peak)
+    {
+        if (below <= 0)
+        {
+            return headroom;
+        }
+
+        // A wide screen then follows the ball by this share of the gap, which the height set here makes up for.
+        float kept = 1 - (CameraSize.Wide ? CameraSize.WideHiddenPart : 0);
+        float half = CameraSize.Height / 2;
+        return Math.Max(Math.Min(headroom, half - below) / kept, peak + (Margin - half) / kept);
     }
 }
