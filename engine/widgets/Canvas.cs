@@ -86,9 +86,18 @@ public sealed class Canvas : WidgetComponent
 
     static void Draw(SKCanvas canvas, Widget widget, Rect parent, float alpha)
     {
+        alpha *= widget.Entity.Find<Group>()?.Alpha ?? 1;
+        if (alpha > 0)
+        {
+            DrawShown(canvas, widget, parent, alpha);
+        }
+    }
+
+    /// <summary>Draws a widget whatever its own group's alpha, and those within it as they are faded.</summary>
+    static void DrawShown(SKCanvas canvas, Widget widget, Rect parent, float alpha)
+    {
         Entity entity = widget.Entity;
-        alpha *= entity.Find<Group>()?.Alpha ?? 1;
-        if (alpha <= 0 || widget.Scale == 0)
+        if (widget.Scale == 0)
         {
             return;
         }
@@ -128,7 +137,7 @@ public sealed class Canvas : WidgetComponent
                 if (widget.Entity.IsAlive)
                 {
                     canvas.SetMatrix(((widget.Parent?.ToCanvas ?? Matrix3x2.Identity) * ScreenMatrix).ToSkia());
-                    Draw(canvas, widget, widget.Parent?.Rect ?? Rect, 1);
+                    DrawShown(canvas, widget, widget.Parent?.Rect ?? Rect, 1);
                 }
             }
         }
