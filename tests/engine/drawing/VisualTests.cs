@@ -188,6 +188,19 @@ public sealed class VisualTests : PictureTest
     }
 
     [FreshFact]
+    public void Waves_about_to_come_into_sight_are_painted_ahead()
+    {
+        Load("objects: [{ at: [0, -8], WaterSurface: { size: [10, 2], waves: terrain/pond#near } }]");
+        long painted = Rasters.BytesPaintedHere;
+        SettleRasters();
+
+        Camera.Entity.Position = new Vector2(0, -6);
+        Shoot();
+        Assert.Equal(painted, Rasters.BytesPaintedHere);
+        Assert.NotEqual(SKColors.Black, At(0, -8.5f));
+    }
+
+    [FreshFact]
     public void The_iris_closes_on_its_focus()
     {
         Camera.Background = Color.White;
