@@ -91,6 +91,12 @@ public sealed class ClipPlayer : Component
 
     void ForeseeOne(Clip clip)
     {
+        // Most clips only move, turn or fade their parts, and show nothing new.
+        if (!Array.Exists(clip.Parts, part => part.Art is not null || part.Scale is not null))
+        {
+            return;
+        }
+
         Art? sheet = Sheet ?? clip.Sheet;
 
         // What it brings along is brought now, to show nothing until the clip poses it.
