@@ -7,6 +7,11 @@ public sealed class Canvas : WidgetComponent
 {
     public const float Width = 1920;
 
+    /// <summary>Far enough that nothing painted ahead is left out for lying off the screen.</summary>
+    const float Far = 1e6f;
+
+    static readonly List<Widget> paintingAhead = [];
+
     readonly PointerRouter pointers = new();
 
     public static Canvas? Main { get; private set; }
@@ -26,6 +31,17 @@ public sealed class Canvas : WidgetComponent
 
     public static Vector2 FromScreen(Vector2 pixel) =>
         new Vector2(pixel.X - PixelRect.Min.X, PixelRect.Max.Y - pixel.Y) / PixelsPerUnit;
+
+    /// <summary>
+    /// Has workers paint, before the next frame is drawn, what a widget and those within it show, wherever they stand and
+    /// whether or not they are seen: for one that will soon come into sight, such as a card about to slide in.
+    /// </summary>
+    public static void PaintAhead(Widget widget)
+    {
+        // With nothing drawn, as in a simulation, none is kept that is gone.
+        paintingAhead.RemoveAll(static waiting => !waiting.Entity.IsAlive);
+        paintingAhead.Add(widget);
+    }
 
     /// <summary>The entity of the topmost graphic that takes input at a point of the canvas.</summary>
     public Entity? HitTest(Vector2 point) => HitTest(Widget, Rect, point);
@@ -70,9 +86,18 @@ public sealed class Canvas : WidgetComponent
 
     static void Draw(SKCanvas canvas, Widget widget, Rect parent, float alpha)
     {
+        alpha *= widget.Entity.Find<Group>()?.Alpha ?? 1;
+        if (alpha > 0)
+        {
+            DrawShown(canvas, widget, parent, alpha);
+        }
+    }
+
+    /// <summary>Draws a widget whatever its own group's alpha, and those within it as they are faded.</summary>
+    static void DrawShown(SKCanvas canvas, Widget widget, Rect parent, float alpha)
+    {
         Entity entity = widget.Entity;
-        alpha *= entity.Find<Group>()?.Alpha ?? 1;
-        if (alpha <= 0 || widget.Scale == 0)
+        if (widget.Scale == 0)
         {
             return;
         }
@@ -101,8 +126,33 @@ public sealed class Canvas : WidgetComponent
         canvas.Restore();
     }
 
+    static void PaintAhead()
+    {
+        using var recorder = new SKPictureRecorder();
+        SKCanvas canvas = recorder.BeginRecording(new SKRect(-Far, -Far, Far, Far));
+        using (Rasters.DrawAhead())
+        {
+            foreach (Widget widget in paintingAhead)
+            {
+                if (widget.Entity.IsAlive)
+                {
+                    canvas.SetMatrix(((widget.Parent?.ToCanvas ?? Matrix3x2.Identity) * ScreenMatrix).ToSkia());
+                    DrawShown(canvas, widget, widget.Parent?.Rect ?? Rect, 1);
+                }
+            }
+        }
+
+        paintingAhead.Clear();
+        recorder.EndRecording().Dispose();
+    }
+
     void Draw(SKCanvas canvas)
     {
+        if (paintingAhead.Count > 0)
+        {
+            PaintAhead();
+        }
+
         canvas.Concat(ScreenMatrix.ToSkia());
         Draw(canvas, Widget, Rect, 1);
     }

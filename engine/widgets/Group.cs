@@ -7,5 +7,14 @@ public sealed class Group : Component
 
     public bool TakesInput { get; set; } = true;
 
-    public Tween FadeTo(float alpha, float seconds) => Tween.To(Entity, Alpha, alpha, seconds, value => Alpha = value);
+    /// <summary>Fading in from nothing, what it holds is painted ahead, so that its first faint frame waits for no picture.</summary>
+    public Tween FadeTo(float alpha, float seconds)
+    {
+        if (Alpha <= 0 && alpha > 0 && Entity.Find<Widget>() is { } widget)
+        {
+            Canvas.PaintAhead(widget);
+        }
+
+        return Tween.To(Entity, Alpha, alpha, seconds, value => Alpha = value);
+    }
 }

@@ -184,17 +184,14 @@ public sealed class Art
     }
 
     /// <summary>
-    /// Where there is a display, sets a worker painting it as it would be drawn lit at that many pixels to the unit, unless
-    /// that is painted already: for a large picture whose size on screen is known before its first frame.
+    /// Sets a worker painting it as it would be drawn lit at that many pixels to the unit, unless that is painted already:
+    /// for a picture whose size on screen is known before it is first drawn.
     /// </summary>
     internal void PaintAhead(float scale, Fringe fringe, Color light)
     {
-        if (Renderer.HasDisplay)
+        using (Rasters.DrawAhead())
         {
-            using (Rasters.DrawAhead())
-            {
-                _ = RasterFor(scale, fringe, light);
-            }
+            _ = RasterFor(scale, fringe, light);
         }
     }
 
@@ -229,10 +226,7 @@ public sealed class Art
         }
         else if (Rasters.MayPaintAhead)
         {
-            using (Rasters.DrawAhead())
-            {
-                rasters[key] = Rasterise(key.Step, Fringe.All, Color.White);
-            }
+            PaintAhead(scale, Fringe.All, Color.White);
         }
     }
 

@@ -91,6 +91,12 @@ public sealed class ClipPlayer : Component
 
     void ForeseeOne(Clip clip)
     {
+        // Most clips only move, turn or fade their parts, and show nothing new.
+        if (!Array.Exists(clip.Parts, part => part.Art is not null || part.Scale is not null))
+        {
+            return;
+        }
+
         Art? sheet = Sheet ?? clip.Sheet;
 
         // What it brings along is brought now, to show nothing until the clip poses it.
@@ -149,6 +155,26 @@ public sealed class ClipPlayer : Component
         return played.Append(sprite.Art).Distinct();
     }
 
+    /// <summary>Its own clip and those that its entity's content names, which are played on it.</summary>
+    IEnumerable<Clip> Given()
+    {
+        if (play is not null)
+        {
+            yield return play;
+        }
+
+        foreach (Component component in Entity.Components)
+        {
+            foreach (AuthoredMember member in AuthoredMember.Of(component.GetType()).Values)
+            {
+                if (member.Type == typeof(Clip) && member.Get(component) is Clip clip)
+                {
+                    yield return clip;
+                }
+            }
+        }
+    }
+
     /// <summary>Leaves the parts as they are now.</summary>
     public void Stop()
     {
@@ -158,6 +184,12 @@ public sealed class ClipPlayer : Component
 
     protected override void OnStart()
     {
+        // Where there is a display, what its entity is given to play is painted ahead.
+        if (Renderer.HasDisplay)
+        {
+            Foresee(Given());
+        }
+
         if (Clip == null && play != null)
         {
             Play(play, Speed);

@@ -40,11 +40,16 @@ public sealed class Backdrop : Visual
     internal override float Finest(Rect view) => Rasters.Scale * Zoom(view);
 
     /// <summary>
-    /// Its strips are the largest pictures of a level, and do not depend on where the camera stands: workers paint them
-    /// while the rest of the level is built.
+    /// Its strips are the largest pictures of a level, and do not depend on where the camera stands: where there is a
+    /// display, workers paint them while the rest of the level is built.
     /// </summary>
     protected override void OnCreate()
     {
+        if (!Renderer.HasDisplay)
+        {
+            return;
+        }
+
         Color tint = Tint;
         foreach (BackdropLayer layer in Layers)
         {

@@ -27,6 +27,12 @@ public sealed class WaterSurface : Visual
         var seen = new Rect(Vector2.Max(box.Min, view.Min), Vector2.Min(box.Max + Vector2.UnitY, view.Max));
         if (seen.Width <= 0 || seen.Height <= 0)
         {
+            // Waves about to come into sight are painted on a worker meanwhile, as a sprite's art is.
+            if (box.Overlaps(view.Grown(view.Height / 4)) && Rasters.MayPaintAhead)
+            {
+                waves.PaintAhead(canvas.PixelsPerUnit(), Fringe.None, tint);
+            }
+
             return;
         }
 

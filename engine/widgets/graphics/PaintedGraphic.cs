@@ -36,6 +36,25 @@ public abstract class PaintedGraphic : Graphic
     void Rasterise(Rect rect, Rect whole)
     {
         (paintedRect, paintedScale) = (rect, Canvas.PixelsPerUnit);
-        raster = new Raster(whole, paintedScale * (paintedScale > 1 ? 1 : 1.3f), canvas => Paint(canvas, rect));
+        float scale = paintedScale * (paintedScale > 1 ? 1 : 1.3f);
+        if (!Rasters.DrawingAhead)
+        {
+            raster = new Raster(whole, scale, canvas => Paint(canvas, rect));
+            return;
+        }
+
+        // Its paths are gathered here, where what it shows is read, and only filled on a worker.
+        using var recorder = new SKPictureRecorder();
+        Paint(recorder.BeginRecording(whole.ToSkia()), rect);
+        SKPicture paths = recorder.EndRecording();
+        raster = new Raster(whole, scale, canvas => FillIn(canvas, paths), Fringe.None, onWorker: true);
+    }
+
+    static void FillIn(SKCanvas canvas, SKPicture paths)
+    {
+        using (paths)
+        {
+            canvas.DrawPicture(paths);
+        }
     }
 }

@@ -13,15 +13,6 @@ public sealed class PlayerPassLevelEffector : Component
     [Authored] Clip? passClip;
     [Authored] Prefab? puff;
 
-    // The exit's change of look is certain, and would otherwise be painted in the frame in which the level ends.
-    protected override void OnStart()
-    {
-        if (passClip is not null)
-        {
-            Get<ClipPlayer>().Foresee(passClip);
-        }
-    }
-
     protected override void OnTriggerEnter(Collider other)
     {
         // The remains of a ball that died just short of the exit do not pass.

@@ -158,6 +158,49 @@ public sealed class VisualTests : PictureTest
     }
 
     [FreshFact]
+    public void A_widget_painted_ahead_out_of_sight_comes_into_it_painted_as_it_would_be_here()
+    {
+        Scene scene = Load("objects: []");
+        Entity.Build("Canvas", scene.Root, canvas =>
+        {
+            canvas.Add<Widget>();
+            canvas.Add<Canvas>();
+        });
+        var label = new Label { Text = "Well done", FontSize = 60, Outline = 0.1f, FillColor = Color.Hex(0xa85a1a) };
+        Entity card = Ui.Box("Card").At(Anchor.Bottom, 0, -300).Sized(900, 160)
+            .Holding(Ui.Picture("enemies/roll#idle").At(Anchor.Left, 80).Sized(120), Ui.Box("Text").With(label))
+            .Spawn(Named("Canvas"));
+        Frames();
+        long painted = Rasters.BytesPaintedHere;
+        Canvas.PaintAhead(card.Get<Widget>());
+        SettleRasters();
+
+        card.Get<Widget>().Y = 300;
+        using SKBitmap ahead = Shoot().Copy();
+        Assert.Equal(painted, Rasters.BytesPaintedHere);
+        Assert.Contains(ahead.Pixels, pixel => pixel.Red > 150 && pixel.Blue < 60);
+
+        // Painted again on the game's thread.
+        (label.Text, label.Text) = ("", "Well done");
+        SKBitmap here = Shoot();
+        Assert.True(Rasters.BytesPaintedHere > painted);
+        Assert.Equal(ahead.Pixels, here.Pixels);
+    }
+
+    [FreshFact]
+    public void Waves_about_to_come_into_sight_are_painted_ahead()
+    {
+        Load("objects: [{ at: [0, -8], WaterSurface: { size: [10, 2], waves: terrain/pond#near } }]");
+        long painted = Rasters.BytesPaintedHere;
+        SettleRasters();
+
+        Camera.Entity.Position = new Vector2(0, -6);
+        Shoot();
+        Assert.Equal(painted, Rasters.BytesPaintedHere);
+        Assert.NotEqual(SKColors.Black, At(0, -8.5f));
+    }
+
+    [FreshFact]
     public void The_iris_closes_on_its_focus()
     {
         Camera.Background = Color.White;

@@ -20,12 +20,15 @@ sealed class AchievementNotice(LocalGameService service) : Component
         if (card is not { IsAlive: true } && waiting.TryDequeue(out var achievement))
         {
             card = Card(achievement).Spawn(Entity);
+            Canvas.PaintAhead(card.Find<Widget>()!);
             Run(SlideInAndOut(card));
         }
     }
 
     static IEnumerable<Wait> SlideInAndOut(Entity card)
     {
+        // It waits a frame out of sight, while workers paint it.
+        yield return Wait.Frame;
         Audio.Play("get_achievement");
         card.MoveLocalTo(new Vector2(0, Shown), SlideSeconds).Eased(Ease.OutBack).InRealTime();
         yield return Wait.RealSeconds(SlideSeconds + StaySeconds);
