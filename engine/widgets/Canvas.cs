@@ -38,10 +38,17 @@ public sealed class Canvas : WidgetComponent
     /// </summary>
     public static void PaintAhead(Widget widget)
     {
-        // With nothing drawn, as in a simulation, none is kept that is gone.
+        // With nothing drawn, as in a simulation, none is kept that is gone, and none twice: a menu faded in again and
+        // again would otherwise lengthen the list for as long as it lives.
         paintingAhead.RemoveAll(static waiting => !waiting.Entity.IsAlive);
-        paintingAhead.Add(widget);
+        if (!paintingAhead.Contains(widget))
+        {
+            paintingAhead.Add(widget);
+        }
     }
+
+    /// <summary>The widgets waiting to be painted ahead.</summary>
+    internal static int WaitingToPaintAhead => paintingAhead.Count;
 
     /// <summary>The entity of the topmost graphic that takes input at a point of the canvas.</summary>
     public Entity? HitTest(Vector2 point) => HitTest(Widget, Rect, point);
@@ -128,11 +135,14 @@ public sealed class Canvas : WidgetComponent
 
     static void PaintAhead()
     {
+        // Taken first, so that a widget that fails to paint fails in one frame, and not in every frame after it.
+        Widget[] widgets = [.. paintingAhead];
+        paintingAhead.Clear();
         using var recorder = new SKPictureRecorder();
         SKCanvas canvas = recorder.BeginRecording(new SKRect(-Far, -Far, Far, Far));
         using (Rasters.DrawAhead())
         {
-            foreach (Widget widget in paintingAhead)
+            foreach (Widget widget in widgets)
             {
                 if (widget.Entity.IsAlive)
                 {
@@ -142,7 +152,6 @@ public sealed class Canvas : WidgetComponent
             }
         }
 
-        paintingAhead.Clear();
         recorder.EndRecording().Dispose();
     }
 

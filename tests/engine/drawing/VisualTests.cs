@@ -188,6 +188,44 @@ public sealed class VisualTests : PictureTest
     }
 
     [FreshFact]
+    public void A_widget_waits_once_to_be_painted_ahead_and_one_that_fails_fails_in_one_frame()
+    {
+        Scene scene = Load("objects: []");
+        Entity.Build("Canvas", scene.Root, canvas =>
+        {
+            canvas.Add<Widget>();
+            canvas.Add<Canvas>();
+        });
+        var failing = new Failing();
+        Entity box = Ui.Box("Failing").At(Anchor.Bottom, 0, -300).Sized(100, 100).With(failing).Spawn(Named("Canvas"));
+        Frames();
+
+        // Faded in again and again with nothing drawn, as in a simulation.
+        var group = box.Add<Group>();
+        for (int fade = 0; fade < 5; fade++)
+        {
+            group.Alpha = 0;
+            group.FadeTo(1, 0.1f);
+        }
+
+        Assert.Equal(1, Canvas.WaitingToPaintAhead);
+        Assert.Throws<InvalidOperationException>(() => Shoot());
+        Shoot();
+        Assert.Equal((1, 0), (failing.Tries, Canvas.WaitingToPaintAhead));
+    }
+
+    sealed class Failing : PaintedGraphic
+    {
+        public int Tries { get; private set; }
+
+        protected override void Paint(SKCanvas canvas, Rect rect)
+        {
+            Tries++;
+            throw new InvalidOperationException("Cannot paint.");
+        }
+    }
+
+    [FreshFact]
     public void Waves_about_to_come_into_sight_are_painted_ahead()
     {
         Load("objects: [{ at: [0, -8], WaterSurface: { size: [10, 2], waves: terrain/pond#near } }]");
