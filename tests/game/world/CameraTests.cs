@@ -126,12 +126,16 @@ public sealed class CameraTests : GameTest
         Assert.InRange(floor - LevelCamera.Camera.View.Bottom, 6.95f, 7.2f);
         Assert.InRange(LevelCamera.Position.Y - floor, -2.5f, 1.2f);
 
+        // The view's top clears the jump's peak by most of the effect's margin of 2, on a wide screen too.
         Input.Feed(Control.Up, true);
+        float clear = float.MaxValue;
         Until(() =>
         {
             Assert.True(LevelCamera.Camera.View.Grown(-1).Contains(Ball.Entity.Position), $"The ball is lost at {Ball.Entity.Position}.");
+            clear = MathF.Min(clear, LevelCamera.Camera.View.Max.Y - Ball.Entity.Position.Y);
             return Ball.Body.Velocity.Y < 0;
         });
+        Assert.True(clear > 1.5f, $"The jump's peak is {clear} below the top of the view.");
     }
 
     [FreshTheory]

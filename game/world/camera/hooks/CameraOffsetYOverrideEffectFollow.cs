@@ -31,19 +31,22 @@ public sealed class CameraOffsetYOverrideEffectFollow : CameraOffsetYOverrideEff
 
         // A short view goes up at the take-off, to where the jump will peak, for it follows with a lag.
         float rising = Math.Max((ball?.Body.Velocity.Y ?? 0) * up, 0);
-        return floor.Value + Above(risen + rising * rising / (2 * Gravity.magnitude)) * up;
+        return floor.Value + Above(risen, risen + rising * rising / (2 * Gravity.magnitude)) * up;
     }
 
-    float Above(float peak)
+    /// <summary>How far above the floor the middle of the view is set, with the ball <paramref name="risen"/> above it
+    /// on its way to <paramref name="peak"/>.</summary>
+    float Above(float risen, float peak)
     {
         if (below <= 0)
         {
             return headroom;
         }
 
-        // A wide screen then follows the ball by this share of the gap, which the height set here makes up for.
+        // A wide screen then moves the view towards the ball by a share of the gap between them, and keeps the rest: the
+        // height set here is that much further from the ball, so that the view's top clears the peak by the margin.
         float kept = 1 - (CameraSize.Wide ? CameraSize.WideHiddenPart : 0);
         float half = CameraSize.Height / 2;
-        return Math.Max(Math.Min(headroom, half - below) / kept, peak + (Margin - half) / kept);
+        return Math.Max(Math.Min(headroom, half - below) / kept, risen + (peak - risen + Margin - half) / kept);
     }
 }
