@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Kobbler.Engine;
 
 /// <summary>Plays clips on its entity and on named entities below it. A clip's events are sent to its entity.</summary>
 public sealed class ClipPlayer : Component
 {
+    static readonly ConcurrentDictionary<Type, AuthoredMember[]> clipMembers = new();
+
     readonly Dictionary<string, Puppet> puppets = [];
     float time;
     int nextEvent;
@@ -165,15 +169,19 @@ public sealed class ClipPlayer : Component
 
         foreach (Component component in Entity.Components)
         {
-            foreach (AuthoredMember member in AuthoredMember.Of(component.GetType()).Values)
+            foreach (AuthoredMember member in ClipsOf(component.GetType()))
             {
-                if (member.Type == typeof(Clip) && member.Get(component) is Clip clip)
+                if (member.Get(component) is Clip clip)
                 {
                     yield return clip;
                 }
             }
         }
     }
+
+    // Found once for each type of component, and not for each entity that starts.
+    static AuthoredMember[] ClipsOf(Type type) => clipMembers.GetOrAdd(
+        type, static type => [.. AuthoredMember.Of(type).Values.Where(static member => member.Type == typeof(Clip))]);
 
     /// <summary>Leaves the parts as they are now.</summary>
     public void Stop()

@@ -114,6 +114,24 @@ public sealed class VisualTests : PictureTest
     }
 
     [FreshFact]
+    public void Where_there_is_a_display_the_clip_that_a_component_is_authored_with_is_painted_ahead()
+    {
+        Renderer.OpenDisplay();
+        Load("objects: [{ name: Exit, use: Exit }]");
+        SettleRasters();
+
+        long painted = Rasters.BytesPaintedHere;
+        Named("Exit").Get<ClipPlayer>().Play(Clip.Get("points/posted"));
+        for (int frame = 0; frame < 40; frame++)
+        {
+            Frames();
+            Shoot();
+        }
+
+        Assert.Equal(painted, Rasters.BytesPaintedHere);
+    }
+
+    [FreshFact]
     public void A_foreseen_reaction_and_the_scraps_it_throws_paint_nothing_on_the_game_thread()
     {
         // As a box is built: a part that only squashes the art below it, a face that changes, an effect that the clip
