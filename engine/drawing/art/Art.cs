@@ -185,13 +185,14 @@ public sealed class Art
 
     /// <summary>
     /// Sets a worker painting it as it would be drawn lit at that many pixels to the unit, unless that is painted already:
-    /// for a picture whose size on screen is known before it is first drawn.
+    /// for a picture whose size on screen is known before it is first drawn. It is then kept as what is drawn is, as a
+    /// sprite's art near sight is, so that a full budget does not free it before it is seen and set it painting again.
     /// </summary>
     internal void PaintAhead(float scale, Fringe fringe, Color light)
     {
         using (Rasters.DrawAhead())
         {
-            _ = RasterFor(scale, fringe, light);
+            RasterFor(scale, fringe, light).LastDrawn = Rasters.Frame;
         }
     }
 
