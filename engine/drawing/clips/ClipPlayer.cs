@@ -159,14 +159,9 @@ public sealed class ClipPlayer : Component
         return played.Append(sprite.Art).Distinct();
     }
 
-    /// <summary>Its own clip and those that its entity's content names, which are played on it.</summary>
+    /// <summary>The clips that the components of its entity are authored with, which are played on it: its own among them.</summary>
     IEnumerable<Clip> Given()
     {
-        if (play is not null)
-        {
-            yield return play;
-        }
-
         foreach (Component component in Entity.Components)
         {
             foreach (AuthoredMember member in ClipsOf(component.GetType()))
