@@ -178,16 +178,11 @@ public sealed class VisualTests : PictureTest
     [FreshFact]
     public void A_widget_painted_ahead_out_of_sight_comes_into_it_painted_as_it_would_be_here()
     {
-        Scene scene = Load("objects: []");
-        Entity.Build("Canvas", scene.Root, canvas =>
-        {
-            canvas.Add<Widget>();
-            canvas.Add<Canvas>();
-        });
+        Entity root = LoadCanvas();
         var label = new Label { Text = "Well done", FontSize = 60, Outline = 0.1f, FillColor = Color.Hex(0xa85a1a) };
         Entity card = Ui.Box("Card").At(Anchor.Bottom, 0, -300).Sized(900, 160)
             .Holding(Ui.Picture("enemies/roll#idle").At(Anchor.Left, 80).Sized(120), Ui.Box("Text").With(label))
-            .Spawn(Named("Canvas"));
+            .Spawn(root);
         Frames();
         long painted = Rasters.BytesPaintedHere;
         Canvas.PaintAhead(card.Get<Widget>());
@@ -208,14 +203,9 @@ public sealed class VisualTests : PictureTest
     [FreshFact]
     public void A_widget_waits_once_to_be_painted_ahead_and_one_that_fails_fails_in_one_frame()
     {
-        Scene scene = Load("objects: []");
-        Entity.Build("Canvas", scene.Root, canvas =>
-        {
-            canvas.Add<Widget>();
-            canvas.Add<Canvas>();
-        });
+        Entity root = LoadCanvas();
         var failing = new Failing();
-        Entity box = Ui.Box("Failing").At(Anchor.Bottom, 0, -300).Sized(100, 100).With(failing).Spawn(Named("Canvas"));
+        Entity box = Ui.Box("Failing").At(Anchor.Bottom, 0, -300).Sized(100, 100).With(failing).Spawn(root);
         Frames();
 
         // Faded in again and again with nothing drawn, as in a simulation.
@@ -231,6 +221,13 @@ public sealed class VisualTests : PictureTest
         Shoot();
         Assert.Equal((1, 0), (failing.Tries, Canvas.WaitingToPaintAhead));
     }
+
+    /// <summary>An empty scene with a canvas over it.</summary>
+    static Entity LoadCanvas() => Entity.Build("Canvas", Load("objects: []").Root, canvas =>
+    {
+        canvas.Add<Widget>();
+        canvas.Add<Canvas>();
+    });
 
     sealed class Failing : PaintedGraphic
     {
