@@ -65,8 +65,8 @@ public class BossBox4Tests : CourseTest
         double end = Clock.Time - start;
         Assert.Equal(2, fright.Count);
         Assert.Equal(0.2, fright[0], 0.05);
-        Assert.Equal(14.6 + 0.5, fright[1], 0.05);
-        Assert.Equal(15.6, end, 0.05);
+        Assert.Equal(15.1 + 0.5, fright[1], 0.05);
+        Assert.Equal(16.1, end, 0.05);
         Assert.Equal((-5f, 26.33f), (Named("Lasers/LeftLaser").Position.X, Named("Lasers/RightLaser").Position.X));
         Assert.Equal(1, PlayerBalls.AliveCount);
     }
