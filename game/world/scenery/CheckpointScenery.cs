@@ -1,8 +1,9 @@
 namespace Kobbler.Game;
 
 /// <summary>
-/// Scenery that changes as a level goes on: its children are shown from checkpoint <c>from</c> on, and hidden again from
-/// checkpoint <c>until</c> on, whether the checkpoint is reached now or was reached before a resume.
+/// Scenery that changes as a level goes on: its children are shown from stage <c>from</c> on, and hidden again from stage
+/// <c>until</c> on. A stage is the checkpoint reached, now or before a resume; in a boss fight it is also the phase begun
+/// (the second phase is stage 1), so that the change is seen in time attack, which has no checkpoints.
 /// </summary>
 public sealed class CheckpointScenery : Component
 {
@@ -11,13 +12,21 @@ public sealed class CheckpointScenery : Component
 
     protected override void OnCreate() => Show(CheckpointIndex.Current);
 
-    protected override void OnEnable() => Checkpoint.CheckpointChecked += Show;
-
-    protected override void OnDisable() => Checkpoint.CheckpointChecked -= Show;
-
-    void Show(int index)
+    protected override void OnEnable()
     {
-        bool shown = index >= from && index < until;
+        Checkpoint.CheckpointChecked += Show;
+        BossLevel.PhaseBegun += Show;
+    }
+
+    protected override void OnDisable()
+    {
+        Checkpoint.CheckpointChecked -= Show;
+        BossLevel.PhaseBegun -= Show;
+    }
+
+    void Show(int stage)
+    {
+        bool shown = stage >= from && stage < until;
         foreach (Entity child in Entity.Children)
         {
             child.Active = shown;
