@@ -10,7 +10,19 @@ public sealed class CheckpointScenery : Component
     [Authored] int from;
     [Authored] int until = int.MaxValue;
 
-    protected override void OnCreate() => Show(CheckpointIndex.Current);
+    protected override void OnCreate()
+    {
+        Show(CheckpointIndex.Current);
+
+        // What changed before this attempt began is simply there: its dust is not thrown up again.
+        if (Entity.Children.Any(child => child.Active))
+        {
+            foreach (Particles dust in Entity.Descendants().SelectMany(entity => entity.Components).OfType<Particles>())
+            {
+                dust.Stop();
+            }
+        }
+    }
 
     protected override void OnEnable()
     {
