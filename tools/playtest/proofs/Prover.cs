@@ -86,10 +86,7 @@ sealed class Prover(Rig rig, int seed = 1, int frameRate = 60)
             Fault(plan, $"medal {medal}, score {GameScore.TakenScore} of {LevelScore.TotalScore}; missed {missed}");
         }
 
-        if (journal.LongestUnseen is { Seconds: > MostUnseen } unseen)
-        {
-            Fault(plan, $"the ball was out of view for {unseen.Seconds:0.00} s from {unseen.From:0.0} s");
-        }
+        KeptInView(plan, journal);
 
         return $"{journal.Duration:0.0}s";
     }
@@ -100,11 +97,13 @@ sealed class Prover(Rig rig, int seed = 1, int frameRate = 60)
         rig.Start(TimePlan);
         faults.AddRange(Scenes.Top.Root.AllInChildren<Component>().Where(part => part is Checkpoint or Star)
             .Select(part => $"{part.Entity.Name} is there in time attack; it needs a TimeModeDestroyEffect"));
-        if (!ReachesExit(TimePlan, out _))
+        if (!ReachesExit(TimePlan, out Journal journal))
         {
             unfinished.Add("time");
             return "-";
         }
+
+        KeptInView(TimePlan, journal);
 
         (float clock, float gold) = (TimeMode.LevelTimer, level.GoldTime);
         int medal = TimeMedalsManager.GetLevelTimeMedal(level.Number);
@@ -114,6 +113,14 @@ sealed class Prover(Rig rig, int seed = 1, int frameRate = 60)
         }
 
         return $"{clock:0.0}s {100 * clock / gold:0}%";
+    }
+
+    void KeptInView(Plan plan, Journal journal)
+    {
+        if (journal.LongestUnseen is { Seconds: > MostUnseen } unseen)
+        {
+            Fault(plan, $"the ball was out of view for {unseen.Seconds:0.00} s from {unseen.From:0.0} s");
+        }
     }
 
     string Resume()
