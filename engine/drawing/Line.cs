@@ -19,6 +19,9 @@ public sealed class Line : Visual
     /// <summary>Drawn lying along x, and repeated along each stretch.</summary>
     public Art? Art { get; set; }
 
+    /// <summary>How far the art has run along the line from its first point, as a chain runs over its wheels.</summary>
+    public float Travel { get; set; }
+
     protected override void Draw(SKCanvas canvas, Rect view, Color tint)
     {
         Span<Vector2> points = stackalloc Vector2[Through.Count > 0 ? Through.Count : Points.Count];
@@ -44,8 +47,27 @@ public sealed class Line : Visual
             canvas.Translate(points[i - 1].ToSkia());
             canvas.RotateRadians(MathF.Atan2(stretch.Y, stretch.X));
             var along = new Rect(new Vector2(0, Art.Bounds.Min.Y), new Vector2(stretch.Length(), Art.Bounds.Max.Y));
-            Art.DrawTiled(canvas, along, Vector2.Zero, tint);
+            if (Travel == 0)
+            {
+                Art.DrawTiled(canvas, along, Vector2.Zero, tint);
+            }
+            else
+            {
+                DrawRunning(canvas, Art, along, tint);
+            }
+
             canvas.Restore();
+        }
+    }
+
+    // Whole pieces at their own length, moved along by the travel and cut off at the stretch's ends.
+    void DrawRunning(SKCanvas canvas, Art art, Rect along, Color tint)
+    {
+        float period = art.Bounds.Width;
+        canvas.ClipRect(along.ToSkia());
+        for (float left = -Maths.Wrap(-Travel, period); left < along.Max.X; left += period)
+        {
+            art.DrawTiled(canvas, new Rect(new Vector2(left, along.Min.Y), new Vector2(left + period, along.Max.Y)), Vector2.Zero, tint);
         }
     }
 

@@ -16,6 +16,9 @@ public abstract class BossLevel : Component
 
     protected StateMachine fsm => field ??= Add<StateMachine>();
 
+    /// <summary>Raised as each phase begins, with its number from 0 (the first), on a resume and in time attack too.</summary>
+    public static event Action<int> PhaseBegun = _ => { };
+
     public void SendEvent(string eventName) => fsm.SendEvent(eventName);
 
     /// <summary>The whole graph of a fight whose three phases each end with their name and "Finished".</summary>
@@ -25,7 +28,8 @@ public abstract class BossLevel : Component
         for (int i = 0; i < phases.Length; i++)
         {
             string next = i + 1 < phases.Length ? phases[i + 1].Name : "LevelFinished";
-            fsm.State(phases[i].Name).Enter(phases[i].Begin).On($"{phases[i].Name}Finished", next);
+            int phase = i;
+            fsm.State(phases[i].Name).Enter(() => PhaseBegun(phase), phases[i].Begin).On($"{phases[i].Name}Finished", next);
         }
 
         fsm.State("LevelFinished").Enter(LevelFinished);

@@ -5,13 +5,16 @@ public class CameraSizeSetter : Component
 {
     protected virtual float MinCameraSize => 0;
 
+    /// <summary>The least half width to show, whatever the screen's shape; the size grows on narrow screens to give it.</summary>
+    protected virtual float MinHalfWidth => 0;
+
     protected override void OnCreate() => OnUpdate();
 
     protected override void OnUpdate()
     {
         Camera own = Get<Camera>();
         Camera main = Camera.Main ?? own;
-        float size = MathF.Max(main.Size, MinCameraSize);
+        float size = MathF.Max(MathF.Max(main.Size, MinCameraSize), MinHalfWidth / main.Aspect);
         if (own.Size != size || own.Viewport != main.Viewport)
         {
             (own.Size, own.Viewport) = (size, main.Viewport);

@@ -87,6 +87,27 @@ public sealed class VisualTests : PictureTest
         Assert.All(drawn.Pixels.Zip(stroked.Pixels), pair => Assert.InRange(Apart(pair.First, pair.Second), 0, 8));
     }
 
+    [FreshFact]
+    public void A_running_chain_moves_its_links_by_its_travel_and_keeps_within_its_ends()
+    {
+        Load("objects: [{ name: Chain, Line: { points: [[-4, 0], [4, 0]], art: works/chain } }]");
+        var chain = Named("Chain").Get<Line>();
+        float period = chain.Art!.Bounds.Width;
+        float[] along = [.. Enumerable.Range(-75, 150).Select(i => i / 20f)];
+        SKColor[] Row(float travel)
+        {
+            chain.Travel = travel;
+            Shoot();
+            return [.. along.Select(x => At(x, 0))];
+        }
+
+        SKColor[] start = Row(0.01f);
+        Assert.Equal(start, Row(period + 0.01f));
+        Assert.Equal(start, Row(0.01f - 3 * period));
+        Assert.NotEqual(start, Row(period / 2 + 0.01f));
+        Assert.Equal([SKColors.Black, SKColors.Black], [At(-4.3f, 0), At(4.3f, 0)]);
+    }
+
     [FreshTheory]
     [InlineData(1)]
     [InlineData(2)]

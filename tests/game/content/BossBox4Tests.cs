@@ -60,13 +60,13 @@ public class BossBox4Tests : CourseTest
 
             PutBall((Named("Lasers/LeftLaser").Position.X + Named("Lasers/RightLaser").Position.X) / 2, 3.8f);
             return Boss.ActiveStateName != "LasersMove";
-        }, 35);
+        }, 20);
 
         double end = Clock.Time - start;
         Assert.Equal(2, fright.Count);
         Assert.Equal(0.2, fright[0], 0.05);
-        Assert.Equal(28.9 + 0.5, fright[1], 0.05);
-        Assert.Equal(29.9, end, 0.05);
+        Assert.Equal(15.1 + 0.5, fright[1], 0.05);
+        Assert.Equal(16.1, end, 0.05);
         Assert.Equal((-5f, 26.33f), (Named("Lasers/LeftLaser").Position.X, Named("Lasers/RightLaser").Position.X));
         Assert.Equal(1, PlayerBalls.AliveCount);
     }

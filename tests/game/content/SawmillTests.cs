@@ -243,6 +243,21 @@ public class SawmillTests : CourseTest
         }
     }
 
+    [FreshFact]
+    public void TheDeckGivesWayPhaseByPhaseEvenInTimeAttack()
+    {
+        StartLevel(30, timeMode: true);
+        bool[] Shown() => [.. new[] { "BeforeNinjas", "BeforeHops", "Scattered", "Snapped" }.Select(name => Named(name).Children[0].Active)];
+        Assert.Equal([true, true, false, false], Shown());
+
+        var director = Named("Director").Get<BossLevel2>();
+        Seconds(3);
+        director.SendEvent("BladeFinished");
+        Assert.Equal([false, true, true, false], Shown());
+        director.SendEvent("SlavesFinished");
+        Assert.Equal([false, false, true, true], Shown());
+    }
+
     static void Put(float x, float y) => (Ball.Entity.Position, Ball.Body.Velocity) = (new Vector2(x, y), Vector2.Zero);
 
     void StartSawmill()

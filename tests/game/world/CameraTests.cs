@@ -168,14 +168,18 @@ public sealed class CameraTests : GameTest
         Assert.True(target.IsVisible());
     }
 
-    [FreshFact]
-    public void A_view_wider_than_its_bounds_is_centred_on_them()
+    // The fourth boss's hall is shown whole, with the bulkhead strip he overlaps at a wall, on any screen's shape.
+    [FreshTheory]
+    [InlineData(2100, 900, 12f)]
+    [InlineData(1920, 1080, 11.29f)]
+    [InlineData(1024, 768, 11.29f)]
+    public void A_view_wider_than_its_bounds_is_centred_on_them(int width, int height, float leastHalfWidth)
     {
-        Screen.Resize(2100, 900);
+        Screen.Resize(width, height);
         Start("/LevelCamera: { CameraSizeSetter: none, CameraSizeSetterLevel60: {} }", bounds: "[0, -8, 21.33, 8]", start: 2);
         Seconds(1);
         Assert.Equal(10.67f, LevelCamera.Position.X, 0.01f);
-        Assert.True(LevelCamera.Camera.HalfSize.X > 12);
+        Assert.True(LevelCamera.Camera.HalfSize.X > leastHalfWidth, $"half width {LevelCamera.Camera.HalfSize.X}");
     }
 
     [FreshTheory]

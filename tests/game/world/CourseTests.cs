@@ -29,6 +29,36 @@ public class CourseTests : CourseTest
     }
 
     [FreshFact]
+    public void CheckpointSceneryChangesWhenItsCheckpointIsReachedAndStaysChangedOnAResume()
+    {
+        StartFixture(Course("""
+            - { use: ManualCheckpoint, at: [8, 0], index: 1 }
+            - { use: ManualCheckpoint, at: [8, 0], index: 2 }
+            - { use: KillZone, at: [12, 1] }
+            - name: Middle
+              CheckpointScenery: { from: 1, until: 2 }
+              objects: [{ use: Scenery, name: Logs, art: wood/log-pile }, { name: Dust, Particles: { art: [effects/smoke], burst: 4 } }]
+            - { name: Late, CheckpointScenery: { from: 2 }, objects: [{ use: Scenery, name: Dust, art: wood/sawdust }] }
+            """));
+        bool[] Shown() => [Named("Middle/Logs").Active, Named("Late/Dust").Active];
+        Assert.Equal([false, false], Shown());
+        LevelPoints.ApplyCheckpoint(1);
+        Frames(1);
+        Assert.Equal([true, false], Shown());
+        Assert.Equal(4, Named("Middle/Dust").Get<Particles>().Count);
+
+        Input.Feed(Control.Right, true);
+        Until(() => PlayerBalls.AliveCount == 0);
+        Input.Feed(Control.Right, false);
+        UntilNextAttempt();
+        Frames(2);
+        Assert.Equal([true, false], Shown());
+        Assert.Equal(0, Named("Middle/Dust").Get<Particles>().Count);
+        LevelPoints.ApplyCheckpoint(2);
+        Assert.Equal([false, true], Shown());
+    }
+
+    [FreshFact]
     public void TimeAttackHasNeitherStarsNorCheckpoints()
     {
         StartFixture(Course("""

@@ -9,6 +9,9 @@ sealed class Prover(Rig rig, int seed = 1, int frameRate = 60)
     const float FastestShare = 0.6f;
     const float SlowestShare = 0.9f;
 
+    // Seconds the ball may spend out of the view on a good run: a camera that lags a fall may lose it for a moment.
+    const float MostUnseen = 0.25f;
+
     /// <summary>The levels that are meant to be won by holding right: two of pure speed, and the first of each volume.</summary>
     static readonly int[] Mashable = [1, 7, 16, 31, 46, 50, 61];
 
@@ -81,6 +84,11 @@ sealed class Prover(Rig rig, int seed = 1, int frameRate = 60)
         {
             string missed = string.Join("; ", journal.Missed);
             Fault(plan, $"medal {medal}, score {GameScore.TakenScore} of {LevelScore.TotalScore}; missed {missed}");
+        }
+
+        if (journal.LongestUnseen is { Seconds: > MostUnseen } unseen)
+        {
+            Fault(plan, $"the ball was out of view for {unseen.Seconds:0.00} s from {unseen.From:0.0} s");
         }
 
         return $"{journal.Duration:0.0}s";

@@ -10,6 +10,8 @@ sealed class Journal
     double lastStomp = double.NegativeInfinity;
     double lastGround = double.NegativeInfinity;
     float highest;
+    double unseenSince = double.NaN;
+    bool seen;
     Move? lastBegun;
     Move? lastMove;
 
@@ -54,6 +56,9 @@ sealed class Journal
     public string? Foul { get; private set; }
 
     public float Duration => Path.Count > 0 ? Path[^1].Time : 0;
+
+    /// <summary>The longest time the ball was wholly outside the level camera's view, and when that began.</summary>
+    public (float Seconds, float From) LongestUnseen { get; private set; }
 
     public bool Succeeded => Passed && Foul is null;
 
@@ -101,6 +106,7 @@ sealed class Journal
     public void EndFrame()
     {
         Path.Add((Time, Ball.Position));
+        WatchSight();
         foreach ((Entity prize, float nearest) in nearestToPrize)
         {
             nearestToPrize[prize] = MathF.Min(nearest, Vector2.Distance(prize.Position, Ball.Position));
@@ -178,6 +184,35 @@ sealed class Journal
         else if (level == Log.Level.Warning)
         {
             Note(line);
+        }
+    }
+
+    void WatchSight()
+    {
+        if (!LevelCamera.Exists)
+        {
+            return;
+        }
+
+        Rect view = LevelCamera.Camera.View;
+        Vector2 reach = new(Ball.Radius);
+        if (new Rect(view.Min - reach, view.Max + reach).Contains(Ball.Position))
+        {
+            (unseenSince, seen) = (double.NaN, true);
+            return;
+        }
+
+        // A ball that comes in from beyond the view, down a chute or through a door, is not lost before it is first seen.
+        if (!seen)
+        {
+            return;
+        }
+
+        unseenSince = double.IsNaN(unseenSince) ? Clock.Time : unseenSince;
+        float seconds = (float)(Clock.Time - unseenSince);
+        if (seconds > LongestUnseen.Seconds)
+        {
+            LongestUnseen = (seconds, (float)(unseenSince - start));
         }
     }
 }
