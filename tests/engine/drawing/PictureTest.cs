@@ -24,6 +24,16 @@ public abstract class PictureTest : EngineTest
         return picture = Renderer.TakePicture();
     }
 
+    /// <summary>Runs frames and draws each, as the game does.</summary>
+    protected void ShootFrames(int count)
+    {
+        for (int frame = 0; frame < count; frame++)
+        {
+            Frames();
+            Shoot();
+        }
+    }
+
     /// <summary>
     /// Shoots until workers have painted all that was set going ahead: what each paints is counted from the frame after it
     /// is done, and a frame may start more.

@@ -143,11 +143,7 @@ public sealed class VisualTests : PictureTest
 
         long painted = Rasters.BytesPaintedHere;
         Named("Exit").Get<ClipPlayer>().Play(Clip.Get("points/posted"));
-        for (int frame = 0; frame < 40; frame++)
-        {
-            Frames();
-            Shoot();
-        }
+        ShootFrames(40);
 
         Assert.Equal(painted, Rasters.BytesPaintedHere);
     }
@@ -186,11 +182,7 @@ public sealed class VisualTests : PictureTest
         {
             player.Play(clip);
             Named("Debris").Get<Particles>().Play();
-            for (int frame = 0; frame < 60; frame++)
-            {
-                Frames();
-                Shoot();
-            }
+            ShootFrames(60);
         }
 
         Assert.Equal(painted, Rasters.BytesPaintedHere);
