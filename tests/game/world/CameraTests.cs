@@ -117,13 +117,17 @@ public sealed class CameraTests : GameTest
     [InlineData(16, 9)]
     [InlineData(7, 3)]
     [InlineData(4, 3)]
-    public void A_following_camera_for_a_descent_shows_the_floor_below_and_keeps_a_jump_in_view(int wide, int high)
+    [InlineData(7, 3, 8.5f, "CameraSizeSetter: none, CameraSizeSetterLevel22: {}")]
+    [InlineData(16, 9, 8.5f, "CameraSizeSetter: none, CameraSizeSetterLevel22: {}")]
+    public void A_following_camera_for_a_descent_shows_the_floor_below_and_keeps_a_jump_in_view(int wide, int high, float below = 7, string size = "")
     {
+        // A level that asks for a taller view on a wide screen is lowered by what that view really shows.
         Screen.Resize(wide * 120, high * 120);
-        Start("camera: FollowingCamera, /LevelCamera: { CameraOffsetYOverrideEffectFollow: { below: 7 } }", bounds: "[-30, -90, 200, 30]", start: 84);
+        string camera = $"CameraOffsetYOverrideEffectFollow: {{ below: {below} }}{(size == "" ? "" : ", " + size)}";
+        Start($"camera: FollowingCamera, /LevelCamera: {{ {camera} }}", bounds: "[-30, -90, 200, 30]", start: 84);
         Seconds(2);
         float floor = Ball.Entity.Position.Y;
-        Assert.InRange(floor - LevelCamera.Camera.View.Bottom, 6.95f, 7.2f);
+        Assert.InRange(floor - LevelCamera.Camera.View.Bottom, below - 0.05f, below + 0.2f);
         Assert.InRange(LevelCamera.Position.Y - floor, -2.5f, 1.2f);
 
         // The view's top clears the jump's peak by most of the effect's margin of 2, on a wide screen too.
