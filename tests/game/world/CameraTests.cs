@@ -186,14 +186,14 @@ public sealed class CameraTests : GameTest
         Assert.True(LevelCamera.Camera.HalfSize.X > leastHalfWidth, $"half width {LevelCamera.Camera.HalfSize.X}");
     }
 
-    // The boulder's hall keeps floor and roof in sight: a screen wider than 16:9 shows as much height, held still.
+    // Rooms one view high keep floor and roof in sight: a screen wider than 16:9 shows as much height, held still.
     [FreshTheory]
     [InlineData(7, 3)]
     [InlineData(16, 9)]
     public void A_hall_one_view_high_is_shown_whole_and_still_on_a_wide_screen(int wide, int high)
     {
         Screen.Resize(wide * 120, high * 120);
-        Start("heights: [[-30, 4.25], [90, 4.25]], /LevelCamera: { CameraSizeSetter: none, CameraSizeSetterLevel56: {} }");
+        Start("heights: [[-30, 4.25], [90, 4.25]], /LevelCamera: { CameraSizeSetter: none, CameraSizeSetterFullHeight: {} }");
         Seconds(1);
         Assert.Equal(6, LevelCamera.Camera.Size, 0.001f);
         Assert.Equal(4.25f, LevelCamera.Position.Y, 0.05f);
