@@ -117,13 +117,17 @@ public sealed class CameraTests : GameTest
     [InlineData(16, 9)]
     [InlineData(7, 3)]
     [InlineData(4, 3)]
-    public void A_following_camera_for_a_descent_shows_the_floor_below_and_keeps_a_jump_in_view(int wide, int high)
+    [InlineData(7, 3, 8.5f, "CameraSizeSetter: none, CameraSizeSetterLevel22: {}")]
+    [InlineData(16, 9, 8.5f, "CameraSizeSetter: none, CameraSizeSetterLevel22: {}")]
+    public void A_following_camera_for_a_descent_shows_the_floor_below_and_keeps_a_jump_in_view(int wide, int high, float below = 7, string size = "")
     {
+        // A level that asks for a taller view on a wide screen is lowered by what that view really shows.
         Screen.Resize(wide * 120, high * 120);
-        Start("camera: FollowingCamera, /LevelCamera: { CameraOffsetYOverrideEffectFollow: { below: 7 } }", bounds: "[-30, -90, 200, 30]", start: 84);
+        string camera = $"CameraOffsetYOverrideEffectFollow: {{ below: {below} }}{(size == "" ? "" : ", " + size)}";
+        Start($"camera: FollowingCamera, /LevelCamera: {{ {camera} }}", bounds: "[-30, -90, 200, 30]", start: 84);
         Seconds(2);
         float floor = Ball.Entity.Position.Y;
-        Assert.InRange(floor - LevelCamera.Camera.View.Bottom, 6.95f, 7.2f);
+        Assert.InRange(floor - LevelCamera.Camera.View.Bottom, below - 0.05f, below + 0.2f);
         Assert.InRange(LevelCamera.Position.Y - floor, -2.5f, 1.2f);
 
         // The view's top clears the jump's peak by most of the effect's margin of 2, on a wide screen too.
@@ -180,6 +184,19 @@ public sealed class CameraTests : GameTest
         Seconds(1);
         Assert.Equal(10.67f, LevelCamera.Position.X, 0.01f);
         Assert.True(LevelCamera.Camera.HalfSize.X > leastHalfWidth, $"half width {LevelCamera.Camera.HalfSize.X}");
+    }
+
+    // Rooms one view high keep floor and roof in sight: a screen wider than 16:9 shows as much height, held still.
+    [FreshTheory]
+    [InlineData(7, 3)]
+    [InlineData(16, 9)]
+    public void A_hall_one_view_high_is_shown_whole_and_still_on_a_wide_screen(int wide, int high)
+    {
+        Screen.Resize(wide * 120, high * 120);
+        Start("heights: [[-30, 4.25], [90, 4.25]], /LevelCamera: { CameraSizeSetter: none, CameraSizeSetterFullHeight: {} }");
+        Seconds(1);
+        Assert.Equal(6, LevelCamera.Camera.Size, 0.001f);
+        Assert.Equal(4.25f, LevelCamera.Position.Y, 0.05f);
     }
 
     [FreshTheory]

@@ -45,8 +45,9 @@ public sealed class CameraOffsetYOverrideEffectFollow : CameraOffsetYOverrideEff
 
         // A wide screen then moves the view towards the ball by a share of the gap between them, and keeps the rest: the
         // height set here is that much further from the ball, so that the view's top clears the peak by the margin.
+        // The level camera may show more than the main one, where a level asks for a taller view on a wide screen.
         float kept = 1 - (CameraSize.Wide ? CameraSize.WideHiddenPart : 0);
-        float half = CameraSize.Height / 2;
+        float half = Math.Max(CameraSize.Height / 2, Get<Camera>().Size);
         return Math.Max(Math.Min(headroom, half - below) / kept, risen + (peak - risen + Margin - half) / kept);
     }
 }
