@@ -71,8 +71,9 @@ public class BossBox1Tests : CourseTest
         float firstNearness = drop.Nearness;
 
         // A ball standing under it is hurt once the box's bottom is down to the ball's top.
+        float ballTop = shadow.Position.Y + 1.33f;
         float seen = 0;
-        while (box.Position.Y - 0.67f > 1.4f)
+        while (box.Position.Y - 0.67f > ballTop)
         {
             Assert.Equal(landing, shadow.Position.X, 0.05f);
             Assert.True(shadow.Get<Sprite>().Alpha > 0);

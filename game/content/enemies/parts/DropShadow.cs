@@ -2,7 +2,8 @@ namespace Kobbler.Game;
 
 /// <summary>
 /// Lays a shadow on the ground under a body that is coming down, faint and small while it is high and dark and wide as
-/// it nears, so that where it will land shows however little of the sky the view holds. Gone once the body has landed.
+/// it nears, so that where it will land shows however little of the sky the view holds. Gone once the body has landed,
+/// or is beaten.
 /// </summary>
 public sealed class DropShadow : Component
 {
@@ -25,6 +26,7 @@ public sealed class DropShadow : Component
     [Authored] float farAlpha = 0.6f;
 
     BodyCollision bodyCollision = null!;
+    CharacterHealth? health;
     Sprite? sprite;
     LayerMask groundMask;
 
@@ -34,6 +36,7 @@ public sealed class DropShadow : Component
     protected override void OnCreate()
     {
         bodyCollision = Get<BodyCollision>();
+        health = Find<CharacterHealth>();
         groundMask = LayerMask.Of("Default");
     }
 
@@ -45,8 +48,8 @@ public sealed class DropShadow : Component
             return;
         }
 
-        Vector2 down = Gravity.direction;
-        int count = bodyCollision.landed ? 0 : Physics.Raycast(Entity.Position, down, Reach, hits, groundMask);
+        bool settled = bodyCollision.landed || health is { Health: <= 0 };
+        int count = settled ? 0 : Physics.Raycast(Entity.Position, Gravity.direction, Reach, hits, groundMask);
         if (count == 0)
         {
             Nearness = -1;
