@@ -30,7 +30,7 @@ public sealed class DropShadow : Component
     Sprite? sprite;
     LayerMask groundMask;
 
-    /// <summary>How near the body is to the ground it is over, from 0 (far or landed) to 1; -1 while no shadow shows.</summary>
+    /// <summary>How near the body is to the ground it is over, from 0 (high) to 1; -1 while no shadow shows.</summary>
     public float Nearness { get; private set; } = -1;
 
     protected override void OnCreate()
