@@ -55,6 +55,39 @@ public class BossBox1Tests : CourseTest
         Assert.Equal((2, "HopWarning", 100), (CheckpointIndex.Current, Boss.ActiveStateName, GameScore.TakenScore));
     }
 
+    [FreshFact]
+    public void ABoxShowsWhereItWillLandAtLeastTwoSecondsBeforeItCanHurtABallStandingThere()
+    {
+        Resume(1);
+        Ball.Entity.Position = new Vector2(1, 2.5f);
+        Until(() => Boss.ActiveStateName == "SlavesWait", 12);
+        Frames(1);
+        Entity box = Scenes.All<RollBox>().Single(box => box.IsAlive).Entity;
+        var drop = box.Get<DropShadow>();
+        Entity shadow = box.Child("Shadow");
+        float landing = box.Position.X;
+        Assert.Equal(landing, shadow.Position.X, 0.05f);
+        Assert.InRange(shadow.Position.Y, 0, 0.7f);
+        float firstNearness = drop.Nearness;
+
+        // A ball standing under it is hurt once the box's bottom is down to the ball's top.
+        float ballTop = shadow.Position.Y + 1.33f;
+        float seen = 0;
+        while (box.Position.Y - 0.67f > ballTop)
+        {
+            Assert.Equal(landing, shadow.Position.X, 0.05f);
+            Assert.True(shadow.Get<Sprite>().Alpha > 0);
+            Frames(1);
+            seen += 1 / 60f;
+        }
+
+        Assert.InRange(seen, 2, 3);
+        Assert.True(drop.Nearness > firstNearness);
+        Until(() => box.Get<BodyCollision>().landed, 2);
+        Frames(1);
+        Assert.Equal((-1, 0), (drop.Nearness, shadow.Get<Sprite>().Alpha));
+    }
+
     void Resume(int checkpoint)
     {
         StartLevel(15);

@@ -1,0 +1,68 @@
+namespace Kobbler.Game;
+
+/// <summary>
+/// Lays a shadow on the ground under a body that is coming down, faint and small while it is high and dark and wide as
+/// it nears, so that where it will land shows however little of the sky the view holds. Gone once the body has landed,
+/// or is beaten.
+/// </summary>
+public sealed class DropShadow : Component
+{
+    const float Reach = 40;
+
+    readonly RayHit[] hits = new RayHit[1];
+
+    /// <summary>A child that holds the shadow's sprite; it is moved, turned and scaled in the world.</summary>
+    [Authored] Entity? shadow;
+
+    /// <summary>At this height over the ground and below, the shadow is at its darkest and widest.</summary>
+    [Authored] float nearHeight = 1.5f;
+
+    /// <summary>At this height and above, it is at its faintest and smallest.</summary>
+    [Authored] float farHeight = 10;
+
+    /// <summary>The shadow's scale, and its alpha, at the two heights.</summary>
+    [Authored] float nearScale = 1.6f;
+    [Authored] float farScale = 1f;
+    [Authored] float farAlpha = 0.6f;
+
+    BodyCollision bodyCollision = null!;
+    CharacterHealth? health;
+    Sprite? sprite;
+    LayerMask groundMask;
+
+    /// <summary>How near the body is to the ground it is over, from 0 (high) to 1; -1 while no shadow shows.</summary>
+    public float Nearness { get; private set; } = -1;
+
+    protected override void OnCreate()
+    {
+        bodyCollision = Get<BodyCollision>();
+        health = Find<CharacterHealth>();
+        groundMask = LayerMask.Of("Default");
+    }
+
+    protected override void OnUpdate()
+    {
+        sprite ??= shadow?.Find<Sprite>();
+        if (shadow is null || sprite is null)
+        {
+            return;
+        }
+
+        bool settled = bodyCollision.landed || health is { Health: <= 0 };
+        int count = settled ? 0 : Physics.Raycast(Entity.Position, Gravity.direction, Reach, hits, groundMask);
+        if (count == 0)
+        {
+            Nearness = -1;
+            sprite.Alpha = 0;
+            return;
+        }
+
+        RayHit hit = hits[0];
+        Nearness = Math.Clamp((farHeight - hit.Distance) / (farHeight - nearHeight), 0, 1);
+        shadow.Position = hit.Point;
+        shadow.Rotation = 0;
+        float scale = farScale + (nearScale - farScale) * Nearness;
+        shadow.LocalScale = new Vector2(scale) / shadow.Parent!.Scale;
+        sprite.Alpha = farAlpha + (1 - farAlpha) * Nearness;
+    }
+}
