@@ -110,6 +110,24 @@ public sealed class Sprite : Visual, IPicture
         }
     }
 
+    internal override void PaintAhead(SKCanvas canvas)
+    {
+        Matrix3x2 matrix = DrawMatrix;
+        Rect bounds = LocalBounds;
+        if (foreseen is not null)
+        {
+            PaintForeseen(canvas, matrix, bounds, Color.White);
+        }
+
+        if (Art != null && matrix.GetDeterminant() != 0 && Rasters.MayPaintAhead)
+        {
+            using (Rasters.DrawAhead())
+            {
+                DrawArt(canvas, Art, matrix, bounds, Color.White);
+            }
+        }
+    }
+
     void PaintForeseen(SKCanvas canvas, Matrix3x2 matrix, Rect bounds, Color tint)
     {
         float now = WorldScale;

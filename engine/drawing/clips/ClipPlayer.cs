@@ -159,6 +159,9 @@ public sealed class ClipPlayer : Component
         return played.Append(sprite.Art).Distinct();
     }
 
+    /// <summary>Foresees what its entity is given to play.</summary>
+    internal void ForeseeGiven() => Foresee(Given());
+
     /// <summary>The clips that the components of its entity are authored with, which are played on it: its own among them.</summary>
     IEnumerable<Clip> Given()
     {
@@ -190,7 +193,7 @@ public sealed class ClipPlayer : Component
         // Where there is a display, what its entity is given to play is painted ahead.
         if (Renderer.HasDisplay)
         {
-            Foresee(Given());
+            ForeseeGiven();
         }
 
         if (Clip == null && play != null)
