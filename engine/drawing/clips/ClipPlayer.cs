@@ -141,11 +141,19 @@ public sealed class ClipPlayer : Component
 
         static bool IsWithin(Entity entity, Entity above) => entity == above || (entity.Parent is { } parent && IsWithin(parent, above));
 
-        // The least and the most that a part is scaled to along its longer side; scaled to nothing, it shows nothing.
+        // The least and the most that a part is scaled to along its longer side. Scaled to nothing, it shows nothing, but on
+        // the way it passes through every smaller size; the smallest are painted quickly where they are first drawn.
         static (float Least, float Most) Range(Keys<Vector2> scales)
         {
-            float[] sizes = [.. scales.Values.Select(scale => MathF.Max(scale.X, scale.Y)).Where(size => size > 0)];
-            return sizes.Length == 0 ? (1, 1) : (sizes.Min(), sizes.Max());
+            float[] sizes = [.. scales.Values.Select(scale => MathF.Max(scale.X, scale.Y))];
+            float[] shown = [.. sizes.Where(size => size > 0)];
+            if (shown.Length == 0)
+            {
+                return (1, 1);
+            }
+
+            float most = shown.Max();
+            return (shown.Length < sizes.Length ? MathF.Min(shown.Min(), most / 8) : shown.Min(), most);
         }
     }
 
