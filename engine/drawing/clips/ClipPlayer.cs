@@ -80,23 +80,26 @@ public sealed class ClipPlayer : Component
     /// </summary>
     public void Foresee(Clip clip) => Foresee([clip]);
 
-    /// <summary>Foresees each clip that it may play, as <see cref="Foresee(Clip)"/> does.</summary>
-    public void Foresee(IEnumerable<Clip> clips)
+    /// <summary>
+    /// Foresees each clip that it may play, as <see cref="Foresee(Clip)"/> does, and what its sprites show at sizes up to
+    /// <paramref name="swell"/> times larger, for an entity that code scales as well, such as a ball that squashes.
+    /// </summary>
+    public void Foresee(IEnumerable<Clip> clips, float swell = 1)
     {
         HashSet<Clip> seen = [];
         foreach (Clip first in clips)
         {
             for (Clip? clip = first; clip is not null && seen.Add(clip); clip = clip.Next)
             {
-                ForeseeOne(clip);
+                ForeseeOne(clip, swell);
             }
         }
     }
 
-    void ForeseeOne(Clip clip)
+    void ForeseeOne(Clip clip, float swell)
     {
         // Most clips only move, turn or fade their parts, and show nothing new.
-        if (!Array.Exists(clip.Parts, part => part.Art is not null || part.Scale is not null))
+        if (swell == 1 && !Array.Exists(clip.Parts, part => part.Art is not null || part.Scale is not null))
         {
             return;
         }
@@ -114,7 +117,7 @@ public sealed class ClipPlayer : Component
 
         foreach (Sprite sprite in Entity.AllInChildren<Sprite>())
         {
-            (float least, float most) = (1f, 1f);
+            (float least, float most) = (1f, swell);
             ClipPart? own = null;
             foreach (ClipPart part in clip.Parts)
             {
