@@ -146,8 +146,9 @@ public sealed class Sprite : Visual, IPicture
             }
             else if (Rasters.MayPaintAhead)
             {
-                // Fitted art is painted at the size that its box stretches it to, as drawing it works out.
-                foreach (float scale in (ReadOnlySpan<float>)[least, most])
+                // Fitted art is painted at the size that its box stretches it to, as drawing it works out, half an octave
+                // apart as pictures are painted.
+                for (float scale = least; ; scale = MathF.Min(scale * MathF.Sqrt(2), most))
                 {
                     int saved = canvas.Save();
                     using (Rasters.DrawAhead())
@@ -156,6 +157,10 @@ public sealed class Sprite : Visual, IPicture
                     }
 
                     canvas.RestoreToCount(saved);
+                    if (scale >= most)
+                    {
+                        break;
+                    }
                 }
             }
         }
