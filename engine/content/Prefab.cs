@@ -47,6 +47,9 @@ public sealed class Prefab
     /// </summary>
     internal Visual[] Likeness => likeness ??= Liken();
 
+    /// <summary>Whether <see cref="Likeness"/> is made already, and costs nothing more.</summary>
+    internal bool IsLikened => likeness is not null;
+
     /// <summary>Makes an active copy; <paramref name="configure"/> sees it before any of its components is created.</summary>
     public Entity Spawn(Vector2 position, Entity? parent = null, Action<Entity>? configure = null) =>
         (blueprint ??= new Blueprint(use, Name)).Spawn(position, parent, configure);
@@ -55,7 +58,13 @@ public sealed class Prefab
     {
         try
         {
-            Entity copy = (blueprint ??= new Blueprint(use, Name)).Assemble(parent: null, position: null);
+            blueprint ??= new Blueprint(use, Name);
+            if (!blueprint.Shows)
+            {
+                return [];
+            }
+
+            Entity copy = blueprint.Assemble(parent: null, position: null);
             foreach (ClipPlayer player in copy.AllInChildren<ClipPlayer>().ToList())
             {
                 player.ForeseeGiven();

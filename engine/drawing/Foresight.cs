@@ -35,8 +35,17 @@ static class Foresight
     /// <summary>Paints ahead, on a canvas in world units, the likeness of each prefab that something near sight may spawn.</summary>
     internal static void PaintAhead(SKCanvas canvas, Rect view)
     {
+        // A frame drawn ahead sets painting only what is in sight.
+        if (Rasters.DrawingAhead)
+        {
+            return;
+        }
+
         Rect near = view.Grown(view.Height / 4);
         seen.Clear();
+
+        // Likenesses are made as they are first needed, one a frame, so that no frame, such as a level's first, makes many.
+        bool likened = false;
         for (int i = watched.Count - 1; i >= 0; i--)
         {
             (Entity spawner, Prefab prefab) = watched[i];
@@ -45,8 +54,9 @@ static class Foresight
                 watched[i] = watched[^1];
                 watched.RemoveAt(watched.Count - 1);
             }
-            else if (spawner.ActiveInScene && near.Contains(spawner.Position) && seen.Add(prefab))
+            else if (spawner.ActiveInScene && near.Contains(spawner.Position) && (prefab.IsLikened || !likened) && seen.Add(prefab))
             {
+                likened |= !prefab.IsLikened;
                 foreach (Visual visual in prefab.Likeness)
                 {
                     int saved = canvas.Save();
