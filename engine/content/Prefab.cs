@@ -42,8 +42,8 @@ public sealed class Prefab
         new(use.With(use.Entries.Where(entry => entry.Key != parameter).Append(new(parameter, use.With(Parameters.Format(value))))));
 
     /// <summary>
-    /// The visuals of a copy that is never released into a scene nor started, posed as its clips would first pose it: what
-    /// a copy spawned now would show, to be painted ahead.
+    /// The visuals of a copy that is never released into a scene nor started, whose clip players foresee what they are
+    /// given: what a copy spawned now would show, to be painted ahead.
     /// </summary>
     internal Visual[] Likeness => likeness ??= Liken();
 
