@@ -27,6 +27,10 @@ sealed class Blueprint
         children = [.. node["objects"]!.Items.Select(child => new Blueprint(child, "Entity", depth + 1))];
     }
 
+    /// <summary>Whether a copy would show anything: whether a visual, or a clip player that may bring one, is in its tree.</summary>
+    public bool Shows => components.Exists(static each => each.Type.IsSubclassOf(typeof(Visual)) || each.Type == typeof(ClipPlayer))
+        || Array.Exists(children, static child => child.Shows);
+
     public Entity Spawn(Vector2 position, Entity? parent, Action<Entity>? configure)
     {
         var entity = Assemble(parent ?? Scenes.Top.Root, position);

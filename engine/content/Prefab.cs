@@ -7,6 +7,7 @@ public sealed class Prefab
 
     readonly Node use;
     Blueprint? blueprint;
+    Visual[]? likeness;
 
     Prefab(Node use) => this.use = use;
 
@@ -40,7 +41,41 @@ public sealed class Prefab
     public Prefab With(string parameter, float value) =>
         new(use.With(use.Entries.Where(entry => entry.Key != parameter).Append(new(parameter, use.With(Parameters.Format(value))))));
 
+    /// <summary>
+    /// The visuals of a copy that is never released into a scene nor started, whose clip players foresee what they are
+    /// given: what a copy spawned now would show, to be painted ahead.
+    /// </summary>
+    internal Visual[] Likeness => likeness ??= Liken();
+
+    /// <summary>Whether <see cref="Likeness"/> is made already, and costs nothing more.</summary>
+    internal bool IsLikened => likeness is not null;
+
     /// <summary>Makes an active copy; <paramref name="configure"/> sees it before any of its components is created.</summary>
     public Entity Spawn(Vector2 position, Entity? parent = null, Action<Entity>? configure = null) =>
         (blueprint ??= new Blueprint(use, Name)).Spawn(position, parent, configure);
+
+    Visual[] Liken()
+    {
+        try
+        {
+            blueprint ??= new Blueprint(use, Name);
+            if (!blueprint.Shows)
+            {
+                return [];
+            }
+
+            Entity copy = blueprint.Assemble(parent: null, position: null);
+            foreach (ClipPlayer player in copy.AllInChildren<ClipPlayer>().ToList())
+            {
+                player.ForeseeGiven();
+            }
+
+            return [.. copy.AllInChildren<Visual>()];
+        }
+        catch (ContentException)
+        {
+            // Reported where it is spawned.
+            return [];
+        }
+    }
 }

@@ -85,6 +85,7 @@ public static class Renderer
             Rect view = camera.DrawnView;
             canvas.Concat(camera.ScreenMatrix(view).ToSkia());
             World.Draw(canvas, view);
+            Foresight.PaintAhead(canvas, view);
             canvas.RestoreToCount(saved);
         }
 

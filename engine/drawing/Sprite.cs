@@ -110,6 +110,24 @@ public sealed class Sprite : Visual, IPicture
         }
     }
 
+    internal override void PaintAhead(SKCanvas canvas)
+    {
+        Matrix3x2 matrix = DrawMatrix;
+        Rect bounds = LocalBounds;
+        if (foreseen is not null)
+        {
+            PaintForeseen(canvas, matrix, bounds, Color.White);
+        }
+
+        if (Art != null && matrix.GetDeterminant() != 0 && Rasters.MayPaintAhead)
+        {
+            using (Rasters.DrawAhead())
+            {
+                DrawArt(canvas, Art, matrix, bounds, Color.White);
+            }
+        }
+    }
+
     void PaintForeseen(SKCanvas canvas, Matrix3x2 matrix, Rect bounds, Color tint)
     {
         float now = WorldScale;
@@ -128,8 +146,9 @@ public sealed class Sprite : Visual, IPicture
             }
             else if (Rasters.MayPaintAhead)
             {
-                // Fitted art is painted at the size that its box stretches it to, as drawing it works out.
-                foreach (float scale in (ReadOnlySpan<float>)[least, most])
+                // Fitted art is painted at the size that its box stretches it to, as drawing it works out, half an octave
+                // apart as pictures are painted.
+                for (float scale = least; ; scale = MathF.Min(scale * MathF.Sqrt(2), most))
                 {
                     int saved = canvas.Save();
                     using (Rasters.DrawAhead())
@@ -138,6 +157,10 @@ public sealed class Sprite : Visual, IPicture
                     }
 
                     canvas.RestoreToCount(saved);
+                    if (scale >= most)
+                    {
+                        break;
+                    }
                 }
             }
         }

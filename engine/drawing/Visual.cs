@@ -84,6 +84,14 @@ public abstract class Visual : Component
     /// <param name="view">What is in sight; anything outside it should be skipped.</param>
     protected abstract void Draw(SKCanvas canvas, Rect view, Color tint);
 
+    /// <summary>
+    /// Has workers paint what it would show if it were in sight now, on a canvas in world units, as what is about to come
+    /// into sight is painted: for a likeness of what may be spawned.
+    /// </summary>
+    internal virtual void PaintAhead(SKCanvas canvas)
+    {
+    }
+
     protected override void OnEnable()
     {
         list = Entity.FindInParents<Stage>()?.Visuals ?? Renderer.World;

@@ -149,7 +149,10 @@ public abstract partial class Component
             {
                 case Callback.Create: OnCreate(); break;
                 case Callback.Enable: OnEnable(); break;
-                case Callback.Start: OnStart(); break;
+                case Callback.Start:
+                    Foresight.Watch(this);
+                    OnStart();
+                    break;
                 case Callback.Step: OnStep(); break;
                 case Callback.Update: OnUpdate(); break;
                 case Callback.LateUpdate: OnLateUpdate(); break;

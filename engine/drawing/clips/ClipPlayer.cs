@@ -80,23 +80,26 @@ public sealed class ClipPlayer : Component
     /// </summary>
     public void Foresee(Clip clip) => Foresee([clip]);
 
-    /// <summary>Foresees each clip that it may play, as <see cref="Foresee(Clip)"/> does.</summary>
-    public void Foresee(IEnumerable<Clip> clips)
+    /// <summary>
+    /// Foresees each clip that it may play, as <see cref="Foresee(Clip)"/> does, and what its sprites show at sizes up to
+    /// <paramref name="swell"/> times larger, for an entity that code scales as well, such as a ball that squashes.
+    /// </summary>
+    public void Foresee(IEnumerable<Clip> clips, float swell = 1)
     {
         HashSet<Clip> seen = [];
         foreach (Clip first in clips)
         {
             for (Clip? clip = first; clip is not null && seen.Add(clip); clip = clip.Next)
             {
-                ForeseeOne(clip);
+                ForeseeOne(clip, swell);
             }
         }
     }
 
-    void ForeseeOne(Clip clip)
+    void ForeseeOne(Clip clip, float swell)
     {
         // Most clips only move, turn or fade their parts, and show nothing new.
-        if (!Array.Exists(clip.Parts, part => part.Art is not null || part.Scale is not null))
+        if (swell == 1 && !Array.Exists(clip.Parts, part => part.Art is not null || part.Scale is not null))
         {
             return;
         }
@@ -114,7 +117,7 @@ public sealed class ClipPlayer : Component
 
         foreach (Sprite sprite in Entity.AllInChildren<Sprite>())
         {
-            (float least, float most) = (1f, 1f);
+            (float least, float most) = (1f, swell);
             ClipPart? own = null;
             foreach (ClipPart part in clip.Parts)
             {
@@ -141,11 +144,19 @@ public sealed class ClipPlayer : Component
 
         static bool IsWithin(Entity entity, Entity above) => entity == above || (entity.Parent is { } parent && IsWithin(parent, above));
 
-        // The least and the most that a part is scaled to along its longer side; scaled to nothing, it shows nothing.
+        // The least and the most that a part is scaled to along its longer side. Scaled to nothing, it shows nothing, but on
+        // the way it passes through every smaller size; the smallest are painted quickly where they are first drawn.
         static (float Least, float Most) Range(Keys<Vector2> scales)
         {
-            float[] sizes = [.. scales.Values.Select(scale => MathF.Max(scale.X, scale.Y)).Where(size => size > 0)];
-            return sizes.Length == 0 ? (1, 1) : (sizes.Min(), sizes.Max());
+            float[] sizes = [.. scales.Values.Select(scale => MathF.Max(scale.X, scale.Y))];
+            float[] shown = [.. sizes.Where(size => size > 0)];
+            if (shown.Length == 0)
+            {
+                return (1, 1);
+            }
+
+            float most = shown.Max();
+            return (shown.Length < sizes.Length ? MathF.Min(shown.Min(), most / 8) : shown.Min(), most);
         }
     }
 
@@ -158,6 +169,9 @@ public sealed class ClipPlayer : Component
             .SelectMany(part => part.Art!.Values.Distinct().Select(name => part.Resolve(name, sheet))) ?? [];
         return played.Append(sprite.Art).Distinct();
     }
+
+    /// <summary>Foresees what its entity is given to play.</summary>
+    internal void ForeseeGiven() => Foresee(Given());
 
     /// <summary>The clips that the components of its entity are authored with, which are played on it: its own among them.</summary>
     IEnumerable<Clip> Given()
@@ -190,7 +204,7 @@ public sealed class ClipPlayer : Component
         // Where there is a display, what its entity is given to play is painted ahead.
         if (Renderer.HasDisplay)
         {
-            Foresee(Given());
+            ForeseeGiven();
         }
 
         if (Clip == null && play != null)

@@ -173,7 +173,7 @@ public sealed class Particles : Visual
     /// Has workers paint each picture that it may throw at each size, half an octave apart, that it may be drawn at, so that
     /// a burst waits for none.
     /// </summary>
-    void PaintAhead(SKCanvas canvas)
+    internal override void PaintAhead(SKCanvas canvas)
     {
         if (thrownSizes.Curve != ScaleOverLife || thrownSizes.Spread != Scale)
         {

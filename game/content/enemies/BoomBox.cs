@@ -56,6 +56,8 @@ public sealed class BoomBox : EnemyBox, ICharacterCrush
 
     void Boom() => fsm.SendEvent("Boom");
 
+    protected override float Swell => LargestScale;
+
     protected override IEnumerable<Clip> Reactions =>
         [boomBoxArt.MoveAnimation, boomBoxArt.LookAnimation, boomBoxArt.AngryAnimation, boomBoxArt.BoomAnimation];
 

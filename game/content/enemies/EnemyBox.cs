@@ -24,7 +24,10 @@ public abstract class EnemyBox : Enemy
     /// <summary>The clips that it plays as it goes about and as it is hurt or bursts, whose art is painted ahead.</summary>
     protected virtual IEnumerable<Clip> Reactions => [];
 
-    protected override void OnStart() => animator.Foresee(Reactions);
+    /// <summary>How much larger than at rest its own code may draw it.</summary>
+    protected virtual float Swell => 1;
+
+    protected override void OnStart() => animator.Foresee(Reactions, Swell);
 
     protected virtual void AliveStateFinished()
     {

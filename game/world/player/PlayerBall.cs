@@ -106,11 +106,11 @@ public sealed partial class PlayerBall : Component, ICharacterKick, ICharacterCr
     {
         PlayerBallAdded(this);
 
-        // The faces that it pulls in the thick of play, and its bursts, are painted ahead, so that none waits for its picture;
-        // those of a loss (sad, swimming, falling) come when play has stopped.
+        // The faces that it pulls in the thick of play, and its bursts, are painted ahead, as large as a landing swells them,
+        // so that none waits for its picture; those of a loss (sad, swimming, falling) come when play has stopped.
         animator.Foresee([
             playerSkin.BlinkAnimation, playerSkin.SmileAnimation, playerSkin.HurtAnimation, playerSkin.AfraidAnimation,
-            playerArt.BoomAnimation, playerArt.ElectroAnimation]);
+            playerArt.BoomAnimation, playerArt.ElectroAnimation], PlayerLook.MostSwell);
         if (!teleportStart)
         {
             StartCameraInfluence();

@@ -10,6 +10,9 @@ public sealed class PlayerLook : Component
     const float SquashBySpeed = 0.42f;
     const float JumpStretch = 4;
 
+    /// <summary>About the most that the hardest landing swells it across.</summary>
+    public const float MostSwell = 1.17f;
+
     /// <summary>How much faster than the ground the leather must move to raise dust.</summary>
     const float SkidSpeed = 3;
 

@@ -149,6 +149,23 @@ public sealed class VisualTests : PictureTest
     }
 
     [FreshFact]
+    public void Where_there_is_a_display_what_a_component_may_spawn_in_sight_is_painted_ahead()
+    {
+        // A blast: a flash that a clip brings, grows and shrinks to nothing, and three bursts of particles.
+        Renderer.OpenDisplay();
+        Load("objects: [{ name: Spawner, ObjectSpawner: { objectToSpawn: Blast } }]");
+        Frames();
+        SettleRasters();
+
+        long painted = Rasters.BytesPaintedHere;
+        Named("Spawner").Get<Kobbler.Game.ObjectSpawner>().SpawnObject();
+        ShootFrames(45);
+
+        // But for the least sizes of sparks that shrink to nothing, quickly painted where they are first drawn.
+        Assert.InRange(Rasters.BytesPaintedHere - painted, 0, 4 << 10);
+    }
+
+    [FreshFact]
     public void A_foreseen_reaction_and_the_scraps_it_throws_paint_nothing_on_the_game_thread()
     {
         // As a box is built: a part that only squashes the art below it, a face that changes, an effect that the clip

@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Kobbler.Engine;
+
+/// <summary>
+/// Has workers paint ahead what components may spawn in sight, such as a bomb's blast, a spitter's bullet or an exit's
+/// sparkles: every prefab that a component is authored with is known from its start. While the component's entity is near
+/// sight, the visuals of a likeness of the prefab, held out of every scene, paint ahead what a copy would show, so that the
+/// first one spawned waits for no picture.
+/// </summary>
+static class Foresight
+{
+    static readonly ConcurrentDictionary<Type, AuthoredMember[]> prefabMembers = new();
+    static readonly List<(Entity Spawner, Prefab Prefab)> watched = [];
+    static readonly HashSet<Prefab> seen = [];
+
+    /// <summary>Where there is a display, notes the prefabs that a component starting now may spawn.</summary>
+    internal static void Watch(Component component)
+    {
+        if (!Renderer.HasDisplay)
+        {
+            return;
+        }
+
+        foreach (AuthoredMember member in PrefabsOf(component.GetType()))
+        {
+            if (member.Get(component) is Prefab prefab)
+            {
+                watched.Add((component.Entity, prefab));
+            }
+        }
+    }
+
+    /// <summary>Paints ahead, on a canvas in world units, the likeness of each prefab that something near sight may spawn.</summary>
+    internal static void PaintAhead(SKCanvas canvas, Rect view)
+    {
+        // A frame drawn ahead sets painting only what is in sight.
+        if (Rasters.DrawingAhead)
+        {
+            return;
+        }
+
+        Rect near = view.Grown(view.Height / 4);
+        seen.Clear();
+
+        // Likenesses are made as they are first needed, one a frame, so that no frame, such as a level's first, makes many.
+        bool likened = false;
+        for (int i = watched.Count - 1; i >= 0; i--)
+        {
+            (Entity spawner, Prefab prefab) = watched[i];
+            if (!spawner.IsAlive)
+            {
+                watched[i] = watched[^1];
+                watched.RemoveAt(watched.Count - 1);
+            }
+            else if (spawner.ActiveInScene && near.Contains(spawner.Position) && (prefab.IsLikened || !likened) && seen.Add(prefab))
+            {
+                likened |= !prefab.IsLikened;
+                foreach (Visual visual in prefab.Likeness)
+                {
+                    int saved = canvas.Save();
+                    visual.PaintAhead(canvas);
+                    canvas.RestoreToCount(saved);
+                }
+            }
+        }
+    }
+
+    // Found once for each type of component, and not for each one that starts.
+    static AuthoredMember[] PrefabsOf(Type type) => prefabMembers.GetOrAdd(
+        type, static type => [.. AuthoredMember.Of(type).Values.Where(static member => member.Type == typeof(Prefab))]);
+}
