@@ -35,7 +35,7 @@ public sealed partial class BossBox3
         fsm.State("RollStart").Enter(RollStartDirection, BordersOff, Angry).After(WarningTime, "RollStampJump");
         AddStamp("RollStamp", "RollHammers");
         fsm.State("RollHammers").Enter(Angry, RollHammers).After(BoardingTime, "RollMove");
-        fsm.State("RollMove").Enter(VeryAngry, Move).Step(Teleporting, WatchForBall)
+        fsm.State("RollMove").Enter(VeryAngry, Move, LastRoundDrop).Step(Teleporting, WatchForBall)
             .On("Teleported", "RollStopping").On("Bumped", "RollLeave");
         fsm.State("RollStopping").Step(Stopping).On("Stopped", "RollPreTired");
         fsm.State("RollPreTired").Enter(RollPreTired, Park).Step(Skid).On("Hurt", "RollHurt").After(SlumpTime, "RollTired");
@@ -96,6 +96,16 @@ public sealed partial class BossBox3
         if (bodyCollision.playerCollision)
         {
             fsm.SendEvent("Bumped");
+        }
+    }
+
+    // In the last round it stamps them down again as it charges: the ride is pulled from under the ball, which must hop
+    // to the one left standing and climb back along the row as it rises.
+    void LastRoundDrop()
+    {
+        if (characterHealth.Health == BossLevel.HalfHealth + 1)
+        {
+            RollHammers();
         }
     }
 

@@ -25,6 +25,26 @@ public class BossBox3Tests : WorksTest
         Assert.Equal(span, falls[^1].Time - falls[0].Time, 0.05);
     }
 
+    [FreshTheory]
+    [InlineData(6, 5)]
+    [InlineData(5, 5)]
+    [InlineData(4, 10)]
+    public void InTheLastRoundTheRowFallsAgainAsTheBossCharges(int health, int falls)
+    {
+        StartLevel(45);
+        Named("Boss").Get<CharacterHealth>().Health = health;
+        int fallen = 0;
+        foreach (int i in Enumerable.Range(0, 6))
+        {
+            Named($"Hammer{i}").Get<StateMachine>().Entered += state => fallen += state == "Fall" ? 1 : 0;
+        }
+
+        PutBall(17.6f, 1.6f);
+        Until(() => Boss.ActiveStateName is "RollStopping" or "RollLeave", 15);
+        Seconds(2.5f);
+        Assert.Equal(falls, fallen);
+    }
+
     [FreshFact]
     public void ABallThatMissesItsRideLosesOneHeartAndTheBossTriesAgain()
     {
