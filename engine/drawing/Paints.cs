@@ -31,6 +31,12 @@ public static class Paints
 
     public static SKSamplingOptions Smooth => new(SKFilterMode.Linear);
 
+    /// <summary>
+    /// For an image drawn pixel for pixel, where smoothing would only blur it by the fraction of a pixel at which it lies,
+    /// and costs several reads a pixel without a graphics card.
+    /// </summary>
+    public static SKSamplingOptions Sharp => new(SKFilterMode.Nearest);
+
     public static SKPaint Fill(Color color)
     {
         SKPaint paint = fill.Value!;

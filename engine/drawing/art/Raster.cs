@@ -122,7 +122,8 @@ public sealed class Raster
                 (area.Max.Y - low.Y) * density.Y);
             Vector2 at = Place(low);
             Vector2 end = Place(high);
-            canvas.DrawImage(image, pixels, new SKRect(at.X, -end.Y, end.X, -at.Y), Paints.Smooth, paint);
+            var onCanvas = new SKRect(at.X, -end.Y, end.X, -at.Y);
+            canvas.DrawImage(image, pixels, onCanvas, PixelForPixel(canvas, pixels, onCanvas) ? Paints.Sharp : Paints.Smooth, paint);
         }
 
         canvas.Scale(1, -1);
@@ -135,6 +136,22 @@ public sealed class Raster
             Vector2 far = to.Max + (point - from.Max) * stretch;
             return new Vector2(point.X == max.X ? far.X : near.X, point.Y == max.Y ? far.Y : near.Y);
         }
+    }
+
+    /// <summary>
+    /// Whether each pixel of the image covers one pixel of the screen, to within half a pixel over the whole piece, and is not
+    /// turned: as pictures painted at the camera's own scale and drawn at their own size are.
+    /// </summary>
+    static bool PixelForPixel(SKCanvas canvas, SKRect pixels, SKRect onCanvas)
+    {
+        SKMatrix matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        {
+            return false;
+        }
+
+        SKRect seen = matrix.MapRect(onCanvas);
+        return MathF.Abs(seen.Width - pixels.Width) <= 0.5f && MathF.Abs(seen.Height - pixels.Height) <= 0.5f;
     }
 
     /// <summary>A corner of the image's pixels in units, y up, with the image's own edges exact.</summary>

@@ -133,6 +133,7 @@ public sealed class SceneryTests : PictureTest
     [InlineData(0.37f, 0.21f, 1)]
     [InlineData(-1.13f, 0.58f, 1.37f)]
     [InlineData(0.5f, -0.25f, 0.61f)]
+    [InlineData(0.37f, 0.21f, 1.5f)]
     public void Pixels_drawn_in_pieces_look_as_they_would_drawn_whole(float x, float y, float stretch)
     {
         // Thin slants and a dot leave most of the picture clear, and their edges cross cells at every angle.
@@ -170,7 +171,9 @@ public sealed class SceneryTests : PictureTest
         using SKBitmap reference = Draw(canvas =>
         {
             canvas.Scale(1, -1);
-            canvas.DrawImage(image, new SKRect(-4, -4, 4, 4), Paints.Smooth, Paints.Image(Color.White));
+            // Drawn at the size it was painted, each pixel lands on one of the screen's and is not smoothed.
+            SKSamplingOptions sampling = 60 * stretch == Art.PixelsPerUnit ? Paints.Sharp : Paints.Smooth;
+            canvas.DrawImage(image, new SKRect(-4, -4, 4, 4), sampling, Paints.Image(Color.White));
         });
 
         int worst = pieces.Pixels.Zip(reference.Pixels, (a, b) =>
