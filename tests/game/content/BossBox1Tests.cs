@@ -84,8 +84,13 @@ public class BossBox1Tests : CourseTest
         Assert.InRange(seen, 2, 3);
         Assert.True(drop.Nearness > firstNearness);
         Until(() => box.Get<BodyCollision>().landed, 2);
-        Frames(1);
-        Assert.Equal((-1, 0), (drop.Nearness, shadow.Get<Sprite>().Alpha));
+
+        // Once down, it shows none again as it tumbles towards the ball, off the ground between one side and the next.
+        for (int frame = 0; frame < 120 && box.IsAlive; frame++)
+        {
+            Frames(1);
+            Assert.Equal((-1, 0), (drop.Nearness, shadow.Get<Sprite>().Alpha));
+        }
     }
 
     void Resume(int checkpoint)

@@ -7,6 +7,7 @@ namespace Kobbler.Game;
 /// </summary>
 public sealed class DropShadow : Component
 {
+    /// <summary>Further down than any body is dropped from.</summary>
     const float Reach = 40;
 
     readonly RayHit[] hits = new RayHit[1];
@@ -30,6 +31,9 @@ public sealed class DropShadow : Component
     Sprite? sprite;
     LayerMask groundMask;
 
+    // Landing holds for a frame only: a box that tumbles on is off the ground between one side and the next.
+    bool down;
+
     /// <summary>How near the body is to the ground it is over, from 0 (high) to 1; -1 while no shadow shows.</summary>
     public float Nearness { get; private set; } = -1;
 
@@ -40,6 +44,8 @@ public sealed class DropShadow : Component
         groundMask = LayerMask.Of("Default");
     }
 
+    protected override void OnEnable() => down = false;
+
     protected override void OnUpdate()
     {
         sprite ??= shadow?.Find<Sprite>();
@@ -48,8 +54,8 @@ public sealed class DropShadow : Component
             return;
         }
 
-        bool settled = bodyCollision.landed || health is { Health: <= 0 };
-        int count = settled ? 0 : Physics.Raycast(Entity.Position, Gravity.direction, Reach, hits, groundMask);
+        down |= bodyCollision.landed || health is { Health: <= 0 };
+        int count = down ? 0 : Physics.Raycast(Entity.Position, Gravity.direction, Reach, hits, groundMask);
         if (count == 0)
         {
             Nearness = -1;
