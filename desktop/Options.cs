@@ -74,7 +74,7 @@ sealed record Options(string DataFolder, SKSizeI? Size, bool FullScreen, GameVer
             return new SKSizeI(width, height);
         }
 
-        result.AddError($"--size takes pixels, such as 1280x720, from {SmallestSize.Width}x{SmallestSize.Height} up.");
+        result.AddError($"--size takes pixels, such as 1280x720, from {SmallestSize.Width}x{SmallestSize.Height} to {LargestSide}x{LargestSide}.");
         return null;
     }
 }

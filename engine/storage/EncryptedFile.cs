@@ -45,7 +45,7 @@ public sealed class EncryptedFile(string path, string passPhrase, Disk? disk = n
         }
         catch (Exception e) when (e is CryptographicException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{file} is unreadable and is set aside as {FreeNameFor(file)}: {e.Message}");
+            Log.Warning($"{file} is unreadable and is set aside as {Unreadable.FreeNameFor(file)}: {e.Message}");
             unreadable.Enqueue(file);
         }
 
@@ -67,13 +67,10 @@ public sealed class EncryptedFile(string path, string passPhrase, Disk? disk = n
         {
             if (File.Exists(file))
             {
-                File.Move(file, FreeNameFor(file));
+                Unreadable.SetAside(file);
             }
 
             unreadable.Dequeue();
         }
     }
-
-    static string FreeNameFor(string file) =>
-        Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable{n}").First(name => !Path.Exists(name));
 }

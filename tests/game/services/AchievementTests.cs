@@ -60,7 +60,7 @@ public class AchievementTests : ServicesTest
         File.WriteAllText(Path.Combine(DataFolder, "profile.json"), text);
         BootServices();
         Assert.True(UntilSyncEnds());
-        Assert.Equal(text, File.ReadAllText(Path.Combine(DataFolder, "profile.json.unreadable-1")));
+        Assert.Equal(text, File.ReadAllText(Path.Combine(DataFolder, "profile.json.unreadable1")));
     }
 
     [FreshTheory]

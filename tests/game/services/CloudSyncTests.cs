@@ -90,7 +90,7 @@ public class CloudSyncTests : ServicesTest
         CloudProgress.SyncProgress();
         Assert.True(UntilSyncEnds());
         Assert.Equal(sound == null ? 5 : 20, Snapshot.CurrentLevel);
-        Assert.Equal(Damaged, File.ReadAllText(Path.Combine(Folder, damaged + ".unreadable-1")));
+        Assert.Equal(Damaged, File.ReadAllText(Path.Combine(Folder, damaged + ".unreadable1")));
     }
 
     [FreshFact]

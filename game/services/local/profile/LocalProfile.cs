@@ -59,7 +59,7 @@ public sealed class LocalProfile
         catch (JsonException error)
         {
             Log.Warning($"The profile cannot be read and is set aside: {error.Message}");
-            Files.SetAside(path);
+            Unreadable.SetAside(path);
             return null;
         }
     }

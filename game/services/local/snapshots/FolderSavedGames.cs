@@ -40,7 +40,7 @@ public sealed class FolderSavedGames(string? folder, IGameService account) : ISa
         // Another installation may have put a sound one in its place already.
         if (snapshot is SnapshotFile { IsCurrent: true } file)
         {
-            Files.SetAside(file.FilePath);
+            Unreadable.SetAside(file.FilePath);
             file.Delete();
         }
     });
