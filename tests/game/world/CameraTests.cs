@@ -69,6 +69,18 @@ public sealed class CameraTests : GameTest
     }
 
     [FreshTheory]
+    [InlineData(25, -0.53f)]
+    [InlineData(50, -5)]
+    [InlineData(80, -0.53f)]
+    public void A_catapult_view_rises_with_the_ball_only_over_its_flights(float start, float height)
+    {
+        Screen.Resize(16 * 120, 9 * 120);
+        Start("heights: [[0, -5]], /LevelCamera: { CameraOffsetYOverrideEffectLevel21: {} }", start: start);
+        Seconds(3);
+        Assert.Equal(height, LevelCamera.Position.Y, 0.03f);
+    }
+
+    [FreshTheory]
     [InlineData(50)]
     [InlineData(144)]
     public void The_camera_starts_on_the_ball_looks_ahead_and_never_judders(int rate)
