@@ -48,6 +48,23 @@ public static class Geometry
         MathF.Sqrt(MathF.Max(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, m.SkewX * m.SkewX + m.ScaleY * m.ScaleY));
 
     /// <summary>
+    /// A point moved by under half a pixel, so that it lands on a whole pixel of the canvas: what is drawn from it pixel for
+    /// pixel then rounds alike however the canvas was moved. A turned or slanted canvas leaves it where it is.
+    /// </summary>
+    public static Vector2 OnWholePixel(this SKCanvas canvas, Vector2 point)
+    {
+        SKMatrix matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || !matrix.TryInvert(out SKMatrix back))
+        {
+            return point;
+        }
+
+        SKPoint seen = matrix.MapPoint(point.ToSkia());
+        SKPoint whole = back.MapPoint(new SKPoint(MathF.Round(seen.X), MathF.Round(seen.Y)));
+        return new Vector2(whole.X, whole.Y);
+    }
+
+    /// <summary>
     /// A stroke with round ends from one point to another, drawn with a paint that fills as the rounded box that it is. A
     /// GPU draws that shape directly, where it draws a stroked line as a path through a mask rendered first, and shades the
     /// whole ring of a stroked arc.

@@ -82,7 +82,7 @@ public static class Renderer
                 overlays[i].Sight?.Invoke(canvas);
             }
 
-            Rect view = camera.DrawnView;
+            Rect view = camera.PixelView;
             canvas.Concat(camera.ScreenMatrix(view).ToSkia());
             World.Draw(canvas, view);
             Foresight.PaintAhead(canvas, view);

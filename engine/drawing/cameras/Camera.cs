@@ -39,19 +39,41 @@ public sealed class Camera : Component
     /// <summary>The view as it is drawn in this frame: between two steps, and shaken.</summary>
     public Rect DrawnView => ViewFrom(Entity.DrawMatrix.Translation + Jolt);
 
+    /// <summary>
+    /// The drawn view moved by under half a pixel, so that the world's origin lands on a whole pixel of the screen. What stands still
+    /// then lies at the same fraction of a pixel in every frame: pictures drawn pixel for pixel, which land on whole pixels,
+    /// round alike from frame to frame and all step together as the camera goes by, rather than each at its own moment.
+    /// </summary>
+    public Rect PixelView
+    {
+        get
+        {
+            Rect view = DrawnView;
+            Vector2 corner = OriginOnScreen(view);
+            Vector2 nudge = (new Vector2(MathF.Round(corner.X), MathF.Round(corner.Y)) - corner) / PixelsPerUnit;
+            return ViewFrom(view.Center + new Vector2(-nudge.X, nudge.Y));
+        }
+    }
+
     Vector2 PixelSize => (Viewport.Max - Viewport.Min) * Screen.Size;
 
     /// <summary>Where a point of the world is drawn, in pixels from the screen's top left.</summary>
-    public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, ScreenMatrix(DrawnView));
+    public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, ScreenMatrix(PixelView));
 
-    internal Matrix3x2 ScreenMatrix(Rect view) =>
-        Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
-        * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit)
-        * Matrix3x2.CreateTranslation(PixelRect.Min);
+    /// <summary>Draws a view onto the viewport, moved to the nearest whole pixel as <see cref="PixelView"/> is.</summary>
+    internal Matrix3x2 ScreenMatrix(Rect view)
+    {
+        Vector2 corner = OriginOnScreen(view);
+        return Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit)
+            * Matrix3x2.CreateTranslation(MathF.Round(corner.X), MathF.Round(corner.Y));
+    }
 
     protected override void OnEnable() => running.Insert(running.FindLastIndex(other => other.Depth <= Depth) + 1, this);
 
     protected override void OnDisable() => running.Remove(this);
 
     Rect ViewFrom(Vector2 centre) => new(centre - HalfSize, centre + HalfSize);
+
+    /// <summary>Where the origin of the world lands on the screen, in pixels, when the view is drawn.</summary>
+    Vector2 OriginOnScreen(Rect view) => PixelRect.Min + new Vector2(-view.Left, view.Top) * PixelsPerUnit;
 }

@@ -75,7 +75,10 @@ public sealed class Backdrop : Visual
             float top = tint.A < 1 ? sight.Top : MathF.Min(sight.Top, CoveredAbove(canvas, i, view));
             if (bottom < top)
             {
-                Layers[i].Draw(canvas, Origin(Layers[i], view), new Rect(sight.Left, bottom, sight.Right, top), tint);
+                // Each layer slides at its own speed: its strip and props are moved together to a whole pixel, so that
+                // they do not shift against each other by one as they slide.
+                Vector2 origin = canvas.OnWholePixel(Origin(Layers[i], view));
+                Layers[i].Draw(canvas, origin, new Rect(sight.Left, bottom, sight.Right, top), tint);
             }
         }
     }

@@ -22,7 +22,7 @@ public sealed class CameraBackground : Component
         }
 
         // As drawn, not as last stepped, or the backdrop would judder against the view.
-        Entity.Position = LevelCamera.Camera.DrawnView.Center;
+        Entity.Position = LevelCamera.Camera.PixelView.Center;
         Place(topPartTransform, topCenteredY ? 0 : CameraSize.Height / 2);
         Place(bottomPartTransform, bothPartsTop ? CameraSize.Height / 2 : BottomPartY);
     }

@@ -56,6 +56,29 @@ public sealed class VisualTests : PictureTest
     }
 
     [FreshFact]
+    public void Still_pictures_keep_their_distance_in_pixels_as_the_camera_slides_by_fractions_of_one()
+    {
+        // A third and two thirds of a pixel off the grid: each plank alone would reach a whole pixel at its own moment.
+        Load("""
+            objects:
+              - { at: [0.0083, 0], Sprite: { art: downs/plank } }
+              - { at: [5.0167, 0], Sprite: { art: downs/plank } }
+            """);
+        Camera.Background = Color.Clear;
+        var distances = new List<int>();
+        for (int step = 0; step < 12; step++)
+        {
+            Camera.Entity.Position = new Vector2(step * 0.1f / 40, step * 0.07f / 40);
+            SKBitmap picture = Shoot();
+            int row = picture.Height / 2;
+            int LeftEdge(int from) => Enumerable.Range(from, picture.Width - from).First(x => picture.GetPixel(x, row).Alpha >= 128);
+            distances.Add(LeftEdge((int)Camera.WorldToScreen(new Vector2(2.5f, 0)).X) - LeftEdge(0));
+        }
+
+        Assert.Single(distances.Distinct());
+    }
+
+    [FreshFact]
     public void A_line_looks_as_its_strokes_drawn_with_round_ends_would()
     {
         // Slants, a bend, a point given twice, and a translucent coat under another.
