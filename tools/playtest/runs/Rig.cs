@@ -104,6 +104,13 @@ sealed class Rig
         // Whatever was played before must leave no trace on this attempt.
         level = levels?.Invoke(number) ?? level;
         loaded = true;
+
+        // Nor a card for an achievement earned on it, still sliding over the screen.
+        foreach (Entity card in Scenes.Find("AchievementNotice")?.Children.ToList() ?? [])
+        {
+            card.Destroy();
+        }
+
         Ball.Player = null;
         Chance.Seed(plan.Seed);
         Clock.AlignSteps();
