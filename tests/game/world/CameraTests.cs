@@ -71,6 +71,7 @@ public sealed class CameraTests : GameTest
     [FreshTheory]
     [InlineData(25, -0.53f)]
     [InlineData(50, -5)]
+    [InlineData(57, -2.9f)]
     [InlineData(80, -0.53f)]
     public void A_catapult_view_rises_with_the_ball_only_over_its_flights(float start, float height)
     {
