@@ -5,7 +5,7 @@ namespace Kobbler.Game;
 public sealed class CameraOffsetYOverrideEffectLevel21 : CameraOffsetYOverrideEffectVolume4
 {
     /// <summary>From the first trapdoor's button to the ledge the first flight lands on.</summary>
-    static readonly (float From, float To) FirstFlight = (20, 31);
+    static readonly (float From, float To) FirstFlight = (20, 31.5f);
 
     /// <summary>From the end of the log's deck to the foot of the drop.</summary>
     static readonly (float From, float To) DeckHop = (54, 61);
