@@ -47,6 +47,9 @@ public static class Geometry
     public static float PixelsPerUnit(this SKMatrix m) =>
         MathF.Sqrt(MathF.Max(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, m.SkewX * m.SkewX + m.ScaleY * m.ScaleY));
 
+    /// <summary>Whether it only scales and moves: neither turns, slants nor looks in perspective.</summary>
+    public static bool IsUpright(this SKMatrix m) => m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0;
+
     /// <summary>
     /// A point moved by under half a pixel, so that it lands on a whole pixel of the canvas: what is drawn from it pixel for
     /// pixel then rounds alike however the canvas was moved. A turned or slanted canvas leaves it where it is.
@@ -54,7 +57,7 @@ public static class Geometry
     public static Vector2 OnWholePixel(this SKCanvas canvas, Vector2 point)
     {
         SKMatrix matrix = canvas.TotalMatrix;
-        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || !matrix.TryInvert(out SKMatrix back))
+        if (!matrix.IsUpright() || !matrix.TryInvert(out SKMatrix back))
         {
             return point;
         }

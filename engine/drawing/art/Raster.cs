@@ -145,7 +145,7 @@ public sealed class Raster
     static bool PixelForPixel(SKCanvas canvas, SKRect pixels, SKRect onCanvas)
     {
         SKMatrix matrix = canvas.TotalMatrix;
-        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        if (!matrix.IsUpright())
         {
             return false;
         }
