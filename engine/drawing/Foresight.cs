@@ -59,8 +59,17 @@ static class Foresight
                 likened |= !prefab.IsLikened;
                 foreach (Visual visual in prefab.Likeness)
                 {
+                    // As in drawing the world, a visual that fails is logged, and the others and the frame go on.
                     int saved = canvas.Save();
-                    visual.PaintAhead(canvas);
+                    try
+                    {
+                        visual.PaintAhead(canvas);
+                    }
+                    catch (Exception error)
+                    {
+                        Log.Exception(visual, error);
+                    }
+
                     canvas.RestoreToCount(saved);
                 }
             }

@@ -188,6 +188,22 @@ public sealed class VisualTests : PictureTest
         Assert.InRange(Rasters.BytesPaintedHere - painted, 0, 4 << 10);
     }
 
+    [FreshTheory]
+    [InlineData("Faulty: {}", "Faulty")]
+    [InlineData("Unmakeable: {}, Faulty: {}", "It cannot be made")]
+    public void What_may_be_spawned_and_fails_to_paint_ahead_is_logged_and_the_frame_goes_on(string spawned, string error)
+    {
+        Renderer.OpenDisplay();
+        Load($$"""
+            objects:
+              - { name: Spawner, ObjectSpawner: { objectToSpawn: { {{spawned}} } } }
+              - { Line: { {{Square}} } }
+            """);
+        ShootFrames(3);
+        ExpectError(error);
+        Assert.Equal(SKColors.White, At(0, 0));
+    }
+
     [FreshFact]
     public void A_foreseen_reaction_and_the_scraps_it_throws_paint_nothing_on_the_game_thread()
     {
@@ -351,5 +367,20 @@ public sealed class VisualTests : PictureTest
         Assert.Equal(9, bubbles.Get<Particles>().Count);
         Seconds(1.2f);
         Assert.False(bubbles.IsAlive);
+    }
+
+    /// <summary>A visual whose painting ahead fails.</summary>
+    internal sealed class Faulty : Visual
+    {
+        protected override void Draw(SKCanvas canvas, Rect view, Color tint)
+        {
+        }
+
+        internal override void PaintAhead(SKCanvas canvas) => throw new InvalidOperationException("It cannot paint.");
+    }
+
+    internal sealed class Unmakeable : Component
+    {
+        public Unmakeable() => throw new InvalidOperationException("It cannot be made.");
     }
 }
