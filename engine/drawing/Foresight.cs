@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Kobbler.Engine;
@@ -11,7 +10,6 @@ namespace Kobbler.Engine;
 /// </summary>
 static class Foresight
 {
-    static readonly ConcurrentDictionary<Type, AuthoredMember[]> prefabMembers = new();
     static readonly List<(Entity Spawner, Prefab Prefab)> watched = [];
     static readonly HashSet<Prefab> seen = [];
 
@@ -23,7 +21,7 @@ static class Foresight
             return;
         }
 
-        foreach (AuthoredMember member in PrefabsOf(component.GetType()))
+        foreach (AuthoredMember member in AuthoredMember.Holding<Prefab>(component.GetType()))
         {
             if (member.Get(component) is Prefab prefab)
             {
@@ -75,8 +73,4 @@ static class Foresight
             }
         }
     }
-
-    // Found once for each type of component, and not for each one that starts.
-    static AuthoredMember[] PrefabsOf(Type type) => prefabMembers.GetOrAdd(
-        type, static type => [.. AuthoredMember.Of(type).Values.Where(static member => member.Type == typeof(Prefab))]);
 }
