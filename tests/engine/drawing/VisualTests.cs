@@ -171,17 +171,20 @@ public sealed class VisualTests : PictureTest
         Assert.Equal(painted, Rasters.BytesPaintedHere);
     }
 
-    [FreshFact]
-    public void Where_there_is_a_display_what_a_component_may_spawn_in_sight_is_painted_ahead()
+    [FreshTheory]
+    [InlineData("ObjectSpawner: { objectToSpawn: Blast }")]
+    [InlineData("Scatterer: { look: { scraps: Blast } }")]
+    public void Where_there_is_a_display_what_a_component_may_spawn_in_sight_is_painted_ahead(string spawner)
     {
-        // A blast: a flash that a clip brings, grows and shrinks to nothing, and three bursts of particles.
+        // A blast: a flash that a clip brings, grows and shrinks to nothing, and three bursts of particles. It is named by
+        // the component, or by what the component is authored to look like.
         Renderer.OpenDisplay();
-        Load("objects: [{ name: Spawner, ObjectSpawner: { objectToSpawn: Blast } }]");
+        Load($"objects: [{{ {spawner} }}]");
         Frames();
         SettleRasters();
 
         long painted = Rasters.BytesPaintedHere;
-        Named("Spawner").Get<Kobbler.Game.ObjectSpawner>().SpawnObject();
+        Prefab.Named("Blast").Spawn(Vector2.Zero);
         ShootFrames(45);
 
         // But for the least sizes of sparks that shrink to nothing, quickly painted where they are first drawn.
@@ -377,6 +380,16 @@ public sealed class VisualTests : PictureTest
         }
 
         internal override void PaintAhead(SKCanvas canvas) => throw new InvalidOperationException("It cannot paint.");
+    }
+
+    internal sealed class Scatterer : Component
+    {
+        [Authored] public ScatterLook Look { get; init; } = null!;
+    }
+
+    internal sealed class ScatterLook
+    {
+        [Authored] public Prefab? Scraps { get; init; }
     }
 
     internal sealed class Unmakeable : Component
