@@ -208,6 +208,16 @@ public sealed class VisualTests : PictureTest
     }
 
     [FreshFact]
+    public void A_component_whose_prefab_cannot_be_read_ahead_still_starts()
+    {
+        Renderer.OpenDisplay();
+        Load("objects: [{ name: Starter, Unforeseeable: {} }]");
+        Frames();
+        ExpectError("Unforeseeable");
+        Assert.True(Named("Starter").Get<Unforeseeable>().Started);
+    }
+
+    [FreshFact]
     public void A_foreseen_reaction_and_the_scraps_it_throws_paint_nothing_on_the_game_thread()
     {
         // As a box is built: a part that only squashes the art below it, a face that changes, an effect that the clip
@@ -380,6 +390,20 @@ public sealed class VisualTests : PictureTest
         }
 
         internal override void PaintAhead(SKCanvas canvas) => throw new InvalidOperationException("It cannot paint.");
+    }
+
+    internal sealed class Unforeseeable : Component
+    {
+        public bool Started { get; private set; }
+
+        [Authored]
+        public Prefab? Spawned
+        {
+            get => throw new InvalidOperationException("It is not known yet.");
+            set { }
+        }
+
+        protected override void OnStart() => Started = true;
     }
 
     internal sealed class Scatterer : Component
