@@ -9,8 +9,13 @@ sealed record AuthoredMember(Type Type, bool IsRequired, Func<object, object?> G
     const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, Dictionary<string, AuthoredMember>> byType = new();
+    static readonly ConcurrentDictionary<(Type Owner, Type Value), AuthoredMember[]> byValueType = new();
 
     public static Dictionary<string, AuthoredMember> Of(Type type) => byType.GetOrAdd(type, Discover);
+
+    /// <summary>Those of a type that hold values of another, found once for each pair and not for each component.</summary>
+    public static AuthoredMember[] Holding<T>(Type type) => byValueType.GetOrAdd(
+        (type, typeof(T)), static key => [.. Of(key.Owner).Values.Where(member => member.Type == key.Value)]);
 
     static Dictionary<string, AuthoredMember> Discover(Type type)
     {

@@ -77,5 +77,11 @@ public sealed class Prefab
             // Reported where it is spawned.
             return [];
         }
+        catch (Exception error)
+        {
+            // Logged once: it is not made again each frame.
+            Log.Exception(Name, error);
+            return [];
+        }
     }
 }

@@ -11,9 +11,9 @@ namespace Kobbler.Engine;
 /// </summary>
 static class Foresight
 {
-    static readonly ConcurrentDictionary<Type, AuthoredMember[]> prefabMembers = new();
     static readonly List<(Entity Spawner, Prefab Prefab)> watched = [];
     static readonly HashSet<Prefab> seen = [];
+    static readonly ConcurrentDictionary<Type, (AuthoredMember Member, AuthoredMember? Within)[]> ways = new();
 
     /// <summary>Where there is a display, notes the prefabs that a component starting now may spawn.</summary>
     internal static void Watch(Component component)
@@ -23,9 +23,15 @@ static class Foresight
             return;
         }
 
-        foreach (AuthoredMember member in PrefabsOf(component.GetType()))
+        foreach ((AuthoredMember member, AuthoredMember? within) in WaysToPrefabs(component.GetType()))
         {
-            if (member.Get(component) is Prefab prefab)
+            object? value = member.Get(component);
+            if (within is not null && value is not null)
+            {
+                value = within.Get(value);
+            }
+
+            if (value is Prefab prefab)
             {
                 watched.Add((component.Entity, prefab));
             }
@@ -59,15 +65,32 @@ static class Foresight
                 likened |= !prefab.IsLikened;
                 foreach (Visual visual in prefab.Likeness)
                 {
+                    // As in drawing the world, a visual that fails is logged, and the others and the frame go on.
                     int saved = canvas.Save();
-                    visual.PaintAhead(canvas);
+                    try
+                    {
+                        visual.PaintAhead(canvas);
+                    }
+                    catch (Exception error)
+                    {
+                        Log.Exception(visual, error);
+                    }
+
                     canvas.RestoreToCount(saved);
                 }
             }
         }
     }
 
-    // Found once for each type of component, and not for each one that starts.
-    static AuthoredMember[] PrefabsOf(Type type) => prefabMembers.GetOrAdd(
-        type, static type => [.. AuthoredMember.Of(type).Values.Where(static member => member.Type == typeof(Prefab))]);
+    // Its own prefabs, and those of the values that it is authored with, such as the art of a box that names what it
+    // scatters as it bursts; not those of other entities and components, which watch their own. Found once for each type.
+    static (AuthoredMember Member, AuthoredMember? Within)[] WaysToPrefabs(Type type) => ways.GetOrAdd(type, static type =>
+    [
+        .. AuthoredMember.Holding<Prefab>(type).Select(static member => (member, (AuthoredMember?)null)),
+        .. from member in AuthoredMember.Of(type).Values
+           where member.Type.IsClass && member.Type != typeof(Prefab) && member.Type != typeof(string) && member.Type != typeof(Entity)
+               && !member.Type.IsAssignableTo(typeof(Component))
+           from within in AuthoredMember.Holding<Prefab>(member.Type)
+           select (member, (AuthoredMember?)within),
+    ]);
 }

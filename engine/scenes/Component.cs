@@ -150,8 +150,9 @@ public abstract partial class Component
                 case Callback.Create: OnCreate(); break;
                 case Callback.Enable: OnEnable(); break;
                 case Callback.Start:
-                    Foresight.Watch(this);
+                    // After its start, so that a fault in looking ahead cannot keep it from starting.
                     OnStart();
+                    Foresight.Watch(this);
                     break;
                 case Callback.Step: OnStep(); break;
                 case Callback.Update: OnUpdate(); break;

@@ -1,12 +1,8 @@
-using System.Collections.Concurrent;
-
 namespace Kobbler.Engine;
 
 /// <summary>Plays clips on its entity and on named entities below it. A clip's events are sent to its entity.</summary>
 public sealed class ClipPlayer : Component
 {
-    static readonly ConcurrentDictionary<Type, AuthoredMember[]> clipMembers = new();
-
     readonly Dictionary<string, Puppet> puppets = [];
     float time;
     int nextEvent;
@@ -178,7 +174,7 @@ public sealed class ClipPlayer : Component
     {
         foreach (Component component in Entity.Components)
         {
-            foreach (AuthoredMember member in ClipsOf(component.GetType()))
+            foreach (AuthoredMember member in AuthoredMember.Holding<Clip>(component.GetType()))
             {
                 if (member.Get(component) is Clip clip)
                 {
@@ -187,10 +183,6 @@ public sealed class ClipPlayer : Component
             }
         }
     }
-
-    // Found once for each type of component, and not for each entity that starts.
-    static AuthoredMember[] ClipsOf(Type type) => clipMembers.GetOrAdd(
-        type, static type => [.. AuthoredMember.Of(type).Values.Where(static member => member.Type == typeof(Clip))]);
 
     /// <summary>Leaves the parts as they are now.</summary>
     public void Stop()

@@ -171,21 +171,50 @@ public sealed class VisualTests : PictureTest
         Assert.Equal(painted, Rasters.BytesPaintedHere);
     }
 
-    [FreshFact]
-    public void Where_there_is_a_display_what_a_component_may_spawn_in_sight_is_painted_ahead()
+    [FreshTheory]
+    [InlineData("ObjectSpawner: { objectToSpawn: Blast }")]
+    [InlineData("Scatterer: { look: { scraps: Blast } }")]
+    public void Where_there_is_a_display_what_a_component_may_spawn_in_sight_is_painted_ahead(string spawner)
     {
-        // A blast: a flash that a clip brings, grows and shrinks to nothing, and three bursts of particles.
+        // A blast: a flash that a clip brings, grows and shrinks to nothing, and three bursts of particles. It is named by
+        // the component, or by what the component is authored to look like.
         Renderer.OpenDisplay();
-        Load("objects: [{ name: Spawner, ObjectSpawner: { objectToSpawn: Blast } }]");
+        Load($"objects: [{{ {spawner} }}]");
         Frames();
         SettleRasters();
 
         long painted = Rasters.BytesPaintedHere;
-        Named("Spawner").Get<Kobbler.Game.ObjectSpawner>().SpawnObject();
+        Prefab.Named("Blast").Spawn(Vector2.Zero);
         ShootFrames(45);
 
         // But for the least sizes of sparks that shrink to nothing, quickly painted where they are first drawn.
         Assert.InRange(Rasters.BytesPaintedHere - painted, 0, 4 << 10);
+    }
+
+    [FreshTheory]
+    [InlineData("Faulty: {}", "Faulty")]
+    [InlineData("Unmakeable: {}, Faulty: {}", "It cannot be made")]
+    public void What_may_be_spawned_and_fails_to_paint_ahead_is_logged_and_the_frame_goes_on(string spawned, string error)
+    {
+        Renderer.OpenDisplay();
+        Load($$"""
+            objects:
+              - { name: Spawner, ObjectSpawner: { objectToSpawn: { {{spawned}} } } }
+              - { Line: { {{Square}} } }
+            """);
+        ShootFrames(3);
+        ExpectError(error);
+        Assert.Equal(SKColors.White, At(0, 0));
+    }
+
+    [FreshFact]
+    public void A_component_whose_prefab_cannot_be_read_ahead_still_starts()
+    {
+        Renderer.OpenDisplay();
+        Load("objects: [{ name: Starter, Unforeseeable: {} }]");
+        Frames();
+        ExpectError("Unforeseeable");
+        Assert.True(Named("Starter").Get<Unforeseeable>().Started);
     }
 
     [FreshFact]
@@ -351,5 +380,44 @@ public sealed class VisualTests : PictureTest
         Assert.Equal(9, bubbles.Get<Particles>().Count);
         Seconds(1.2f);
         Assert.False(bubbles.IsAlive);
+    }
+
+    /// <summary>A visual whose painting ahead fails.</summary>
+    internal sealed class Faulty : Visual
+    {
+        protected override void Draw(SKCanvas canvas, Rect view, Color tint)
+        {
+        }
+
+        internal override void PaintAhead(SKCanvas canvas) => throw new InvalidOperationException("It cannot paint.");
+    }
+
+    internal sealed class Unforeseeable : Component
+    {
+        public bool Started { get; private set; }
+
+        [Authored]
+        public Prefab? Spawned
+        {
+            get => throw new InvalidOperationException("It is not known yet.");
+            set { }
+        }
+
+        protected override void OnStart() => Started = true;
+    }
+
+    internal sealed class Scatterer : Component
+    {
+        [Authored] public ScatterLook Look { get; init; } = null!;
+    }
+
+    internal sealed class ScatterLook
+    {
+        [Authored] public Prefab? Scraps { get; init; }
+    }
+
+    internal sealed class Unmakeable : Component
+    {
+        public Unmakeable() => throw new InvalidOperationException("It cannot be made.");
     }
 }

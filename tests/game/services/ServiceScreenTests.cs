@@ -33,6 +33,27 @@ public class ServiceScreenTests : ServicesTest
     }
 
     [FreshFact]
+    public void DismissedNoticesShowNoCardForAnAchievementEarnedBefore()
+    {
+        BootServices();
+        StartGame();
+        Until(() => AchievementsAndLeaderboard.IsSignedIn);
+        Entity notices = Named("AchievementNotice");
+        AchievementsAndLeaderboard.UnlockAchievement(1);
+        AchievementsAndLeaderboard.UnlockAchievement(2);
+        Seconds(1);
+        Assert.Single(notices.Children);
+
+        // The second waits for the first to go; neither shows once dismissed.
+        notices.Send("Dismiss", requireReceiver: true);
+        for (int second = 0; second < 8; second++)
+        {
+            Seconds(1);
+            Assert.Empty(notices.Children);
+        }
+    }
+
+    [FreshFact]
     public void ASignedOutPlayerIsSignedInAndThenSeesTheBestTotal()
     {
         Button button = MainMenuButton<LeaderboardButton>();

@@ -105,11 +105,8 @@ sealed class Rig
         level = levels?.Invoke(number) ?? level;
         loaded = true;
 
-        // Nor a card for an achievement earned on it, still sliding over the screen.
-        foreach (Entity card in Scenes.Find("AchievementNotice")?.Children.ToList() ?? [])
-        {
-            card.Destroy();
-        }
+        // Nor a card for an achievement earned on it, still sliding over the screen or waiting its turn.
+        Scenes.Find("AchievementNotice")?.Send("Dismiss", requireReceiver: true);
 
         Ball.Player = null;
         Chance.Seed(plan.Seed);

@@ -10,8 +10,6 @@ public sealed class DropShadow : Component
     /// <summary>Further down than any body is dropped from.</summary>
     const float Reach = 40;
 
-    readonly RayHit[] hits = new RayHit[1];
-
     /// <summary>A child that holds the shadow's sprite; it is moved, turned and scaled in the world.</summary>
     [Authored] Entity? shadow;
 
@@ -55,15 +53,14 @@ public sealed class DropShadow : Component
         }
 
         down |= bodyCollision.landed || health is { Health: <= 0 };
-        int count = down ? 0 : Physics.Raycast(Entity.Position, Gravity.direction, Reach, hits, groundMask);
-        if (count == 0)
+        RayHit? ground = down ? null : Physics.Raycast(Entity.Position, Gravity.direction, Reach, groundMask);
+        if (ground is not { } hit)
         {
             Nearness = -1;
             sprite.Alpha = 0;
             return;
         }
 
-        RayHit hit = hits[0];
         Nearness = Math.Clamp((farHeight - hit.Distance) / (farHeight - nearHeight), 0, 1);
         shadow.Position = hit.Point;
         shadow.Rotation = 0;

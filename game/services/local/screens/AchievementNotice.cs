@@ -25,6 +25,17 @@ sealed class AchievementNotice(LocalGameService service) : Component
         }
     }
 
+    /// <summary>
+    /// Received by name: takes the card away and forgets those still waiting, so that an attempt played afresh, as a
+    /// playtest plays one, shows none for what an earlier one earned.
+    /// </summary>
+    void Dismiss()
+    {
+        StopRoutines();
+        card?.Destroy();
+        waiting.Clear();
+    }
+
     static IEnumerable<Wait> SlideInAndOut(Entity card)
     {
         // It waits a frame out of sight, while workers paint it.
