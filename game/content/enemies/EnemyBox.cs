@@ -3,7 +3,7 @@ namespace Kobbler.Game;
 /// <summary>An ordinary enemy. Its first machine holds its life, and a second its behaviour while it lives.</summary>
 public abstract class EnemyBox : Enemy
 {
-    /// <summary>How far above the box's middle the ball's must be for a stomp.</summary>
+    /// <summary>How far above the box's middle, against gravity, the ball's must be for a stomp.</summary>
     const float kickHeight = 0.6666667f;
 
     /// <summary>The seconds after which a box that has sunk or fallen is taken away.</summary>
@@ -17,7 +17,7 @@ public abstract class EnemyBox : Enemy
 
     public override bool IsKickAllowed() => IsAlive;
 
-    public override bool IsEnemyKick(float playerHeight) => playerHeight < Entity.Position.Y + kickHeight;
+    public override bool IsEnemyKick(float playerHeight) => (playerHeight - Entity.Position.Y) * -Gravity.sign < kickHeight;
 
     public void AnimBoomFinished() => Entity.Destroy();
 

@@ -98,6 +98,24 @@ public class BoxTests : CourseTest
     }
 
     [FreshTheory]
+    [InlineData(-20, true)]
+    [InlineData(-20, false)]
+    [InlineData(20, true)]
+    [InlineData(20, false)]
+    public void AStompIsTheBallComingDownOnABoxAsGravityPullsNotABoxComingDownOnTheBall(float gravity, bool ballFalls)
+    {
+        // Under gravity that pulls up, both rest against the roof, and the one that falls starts below the other.
+        float down = MathF.Sign(gravity);
+        float floor = gravity < 0 ? 0 : 12;
+        Meet("RollBox, at: [30, 3], walks: 0", "- { use: Ground, name: Roof, outlines: [M -12 12 H 62 V 16 H -12 Z] }", gravity);
+        PutBall(new Vector2(30, floor - down * (ballFalls ? 4 : PlayerBall.BodyRadius)));
+        box.Position = new Vector2(30, floor - down * (ballFalls ? 0.7f : 4));
+        box.Get<Body>().Velocity = Vector2.Zero;
+        Seconds(1.5f);
+        Assert.Equal((!ballFalls, ballFalls ? 3 : 2), (box.Get<WoodenBox>().IsAlive, Ball.Health));
+    }
+
+    [FreshTheory]
     [InlineData("use: Water, at: [30, 3]", "box_drown")]
     [InlineData("use: FallZone, at: [30, 1]", "box_fall")]
     [InlineData("use: Boulder, at: [30, 4]", "box_boom")]
@@ -131,10 +149,10 @@ public class BoxTests : CourseTest
         Ball.Body.Velocity = Vector2.Zero;
     }
 
-    void Meet(string enemy, string more = "")
+    void Meet(string enemy, string more = "", float gravity = -20)
     {
         Audio.Played += (group, _) => sounds.Add(group);
-        StartFixture(Course($"- {{ use: {enemy} }}\n{more}"));
+        StartFixture($"gravity: {gravity}\n" + Course($"- {{ use: {enemy} }}\n{more}"));
         box = Scenes.All<WoodenBox>().First().Entity;
     }
 }

@@ -110,6 +110,21 @@ public class CourseTests : CourseTest
         Assert.False(home.AnyAlivePlayerInside || home.AnyAlivePlayerOutside || home.AllAlivePlayersOutside);
     }
 
+    [FreshTheory]
+    [InlineData(-20, "[10, -0.3]")]
+    [InlineData(20, "[10, 12.3]")]
+    public void ACratePushedThroughTheGroundIsTakenAwayOnceItHasFallenOutOfTheLevel(float gravity, string inside)
+    {
+        StartFixture($"gravity: {gravity}\n" + Course($$"""
+            - { use: Ground, name: Roof, outlines: [M -12 12 H 62 V 16 H -12 Z] }
+            - { use: SteelCrate, name: Lost, at: {{inside}} }
+            - { use: SteelCrate, name: Kept, at: [20, {{(gravity < 0 ? 0.7f : 11.3f)}}] }
+            """));
+        Entity lost = Named("Lost");
+        Until(() => !lost.IsAlive, 5, "the crate is gone");
+        Assert.True(Named("Kept").IsAlive);
+    }
+
     [FreshFact]
     public void WaterSplashesOnlyForWhatFallsInAndCarriesWood()
     {

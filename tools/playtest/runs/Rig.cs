@@ -99,6 +99,15 @@ sealed class Rig
         return Follow(level.Routes[route], () => false);
     }
 
+    /// <summary>The same by a plan of its own, whose route is one of the level that it expects next.</summary>
+    public Journal PlayOn(Plan attempt)
+    {
+        plan = attempt;
+        loaded = GameManager.IsActiveGameplay;
+        AwaitLevel();
+        return Follow(attempt.Route, () => false);
+    }
+
     Scene Load(int number)
     {
         // Whatever was played before must leave no trace on this attempt.

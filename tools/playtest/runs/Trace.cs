@@ -12,10 +12,21 @@ sealed class Trace(Rig rig, TextWriter output)
     /// <summary>The seconds between two samples of the ball's place, where nothing else has given it.</summary>
     public float Every { get; init; } = 1;
 
+    /// <summary>
+    /// The levels whose gold routes are played one after another before the attempt, as a campaign plays them, so that
+    /// the ball rolls in as it left the last of them; none for a fresh start.
+    /// </summary>
+    public (int First, int Last)? Before { get; init; }
+
     /// <summary>Answers whether the route did what its name promises.</summary>
     public bool Run(Plan plan)
     {
-        Journal journal = rig.Play(plan with { Watch = Observe });
+        Journal? journal = Before is { } before ? PlayOn(before, plan with { Watch = Observe }) : rig.Play(plan with { Watch = Observe });
+        if (journal is null)
+        {
+            return false;
+        }
+
         output.WriteLine("  time       x      y     vx    vy  line");
         foreach (Journal.Entry entry in journal.Entries)
         {
@@ -43,6 +54,22 @@ sealed class Trace(Rig rig, TextWriter output)
             "sad" => journal.Foul is null && journal.WasSad,
             _ => journal.Succeeded,
         };
+    }
+
+    Journal? PlayOn((int First, int Last) before, Plan plan)
+    {
+        rig.Start(new Plan(rig.Level.Routes.Gold) { Seed = plan.Seed, FrameRate = plan.FrameRate });
+        for (int number = before.First; number <= before.Last; number++)
+        {
+            Journal played = rig.PlayOn("gold");
+            output.WriteLine($"level {number}: {played.Outcome}");
+            if (!played.Succeeded)
+            {
+                return null;
+            }
+        }
+
+        return rig.PlayOn(plan);
     }
 
     bool Observe(Journal journal)
