@@ -33,6 +33,9 @@ public sealed class Emitter : Component
 
     CameraVisionTarget cameraVisionTarget => field ??= Get<CameraVisionTarget>();
 
+    /// <summary>Seconds until the next shot, or infinity while it waits for its start, is stopped, or never starts.</summary>
+    public float TimeToShot => isDisabled || shouldStart || timer.isOff ? float.PositiveInfinity : timer.timeToFinish;
+
     public void DisableEmitter()
     {
         Get<Sprite>().FadeTo(0, FadeDuration);

@@ -55,6 +55,42 @@ public class ThornTests : HollowTest
     }
 
     [FreshFact]
+    public void ASpitterWindsUpAheadOfEachShotButNeverCutsItsSpitShort()
+    {
+        StartFixture(Course("""
+            - { use: Spitter, name: Slow, at: [3, 0], angle: 90, delays: [2] }
+            - { use: Spitter, name: Quick, at: [6, 0], angle: 90, delays: [0.7] }
+            """));
+        double start = Clock.Time;
+        List<(string, double)> clips = [];
+        string?[] last = [null, null];
+        string[] names = ["Slow", "Quick"];
+        while (Clock.Time - start < 4.3)
+        {
+            Frames(1);
+            for (int i = 0; i < 2; i++)
+            {
+                ClipPlayer player = Named(names[i]).Get<ClipPlayer>();
+                string? now = player.IsPlaying ? player.Clip?.Name : null;
+                if (now != last[i] && now is not null)
+                {
+                    clips.Add(($"{names[i]} {now}", Clock.Time - start));
+                }
+
+                last[i] = now;
+            }
+        }
+
+        // Shots at 0.1, 2.1 and 4.1 s: a full wind-up starts 0.8 s before each, and the tail of one before the first. The
+        // quick one's pause leaves room only for the last 0.2 s of it, once its spit has played out.
+        string[] slow = [.. clips.Where(c => c.Item1.StartsWith("Slow")).Select(c => $"{c.Item1} {c.Item2:0.0}")];
+        Assert.Equal(["Slow hollow/wind-up 0.0", "Slow hollow/spit 0.1", "Slow hollow/wind-up 1.3", "Slow hollow/spit 2.1", "Slow hollow/wind-up 3.3", "Slow hollow/spit 4.1"], slow);
+        double[] quick = [.. clips.Where(c => c.Item1 == "Quick hollow/wind-up").Skip(1).Select(c => (c.Item2 - 0.1) % 0.7)];
+        Assert.Equal(6, quick.Length);
+        Assert.All(quick, part => Assert.InRange(part, 0.45, 0.55));
+    }
+
+    [FreshFact]
     public void ASpitterFiresOnAfterAFrameLongerThanItsDelay()
     {
         int shots = 0;
