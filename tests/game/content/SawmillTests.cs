@@ -228,7 +228,7 @@ public class SawmillTests : CourseTest
 
         Entity blade = arena.Children.Single(child => child.Name == "Blade");
         Entity ninja = arena.Children.Single(child => child.Name == "NinjaBox");
-        Assert.Equal(new Vector2(-2.4f, -1.5f), blade.LocalPosition);
+        Assert.Equal(new Vector2(0, -1.5f), blade.LocalPosition);
         Assert.Equal(new Vector2(Ball.Entity.Position.X, 5.6f), ninja.Position);
     }
 
