@@ -215,6 +215,22 @@ public class SawmillTests : CourseTest
         Assert.Equal((1, 2, 0, false), (finished, most, waves.Entity.Children.Count, Named("Fright").Active));
     }
 
+    [FreshTheory]
+    [InlineData(-1, 1.5f, 18.4f)]
+    [InlineData(1, 19.83f, 2.4f)]
+    public void ABallPressedToASawHouseHasHalfASecondToHopWhenItsSawIsSent(int side, float x, float bossX)
+    {
+        StartLevel(30);
+        Named("Director").Active = false;
+        Named("Boss").Position = new Vector2(bossX, 0);
+        Put(x, -0.8f);
+        Seconds(0.5f);
+        Named("Arena").Get<Level30BladeWaves>().SpawnBladeWave(side, isDouble: false);
+        Seconds(0.5f);
+        Assert.Equal(1, PlayerBalls.AliveCount);
+        Until(() => PlayerBalls.AliveCount == 0, 1);
+    }
+
     [FreshFact]
     public void TheDeckPlacesItsSawsAndItsNinjasFromWhereItStands()
     {
@@ -228,7 +244,7 @@ public class SawmillTests : CourseTest
 
         Entity blade = arena.Children.Single(child => child.Name == "Blade");
         Entity ninja = arena.Children.Single(child => child.Name == "NinjaBox");
-        Assert.Equal(new Vector2(-2.4f, -1.5f), blade.LocalPosition);
+        Assert.Equal(new Vector2(-2, -1.5f), blade.LocalPosition);
         Assert.Equal(new Vector2(Ball.Entity.Position.X, 5.6f), ninja.Position);
     }
 

@@ -59,6 +59,29 @@ public class CourseTests : CourseTest
     }
 
     [FreshFact]
+    public void HealthSceneryShowsWhileItsCharacterIsWornDownToItsStage()
+    {
+        StartFixture(Course("""
+            - { name: Dummy, at: [12, 1], CharacterHealth: { health: 6 } }
+            - name: Second
+              HealthScenery: { character: Dummy, from: 5, until: 4 }
+              objects: [{ use: Scenery, name: Plank, art: wood/log-pile }]
+            - { name: Late, HealthScenery: { character: Dummy, from: 4 }, objects: [{ use: Scenery, name: Logs, art: wood/sawdust }] }
+            """));
+        CharacterHealth dummy = Named("Dummy").Get<CharacterHealth>();
+        bool[] Shown() => [Named("Second/Plank").Active, Named("Late/Logs").Active];
+        var seen = new List<bool[]>();
+        foreach (int damage in new[] { 0, 1, 1, 2, 2 })
+        {
+            dummy.Damage(damage);
+            Seconds(0.1f);
+            seen.Add(Shown());
+        }
+
+        Assert.Equal([[false, false], [true, false], [false, true], [false, true], [false, true]], seen);
+    }
+
+    [FreshFact]
     public void TimeAttackHasNeitherStarsNorCheckpoints()
     {
         StartFixture(Course("""

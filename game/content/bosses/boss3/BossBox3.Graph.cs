@@ -15,8 +15,8 @@ public sealed partial class BossBox3
     const float SlumpTime = 0.7f;
     const float TiredTime = 4;
     const float HurtTime = 0.6f;
-    const float FenceWarningTime = 2.5f;
-    const float WaveTime = 2.2f;
+    const float FenceWarningTime = 2;
+    const float WaveTime = 1.9f;
     const float ChuteWarningTime = 1.6f;
     const float WaveRestTime = 0.15f;
 
