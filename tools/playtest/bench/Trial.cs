@@ -185,15 +185,24 @@ sealed class Trial : IDisposable
             rig.Tick(1 / 60f);
         }
 
-        for (int pass = 0; pass < 2; pass++)
+        // Until a collection frees nothing more: what finalisers let go of, such as the old storage of weak tables, is only
+        // freed by a later one. Compacted, large objects too, so that no reading keeps the gaps of another.
+        long managed = long.MaxValue;
+        for (int pass = 0; pass < 10; pass++)
         {
-            // Twice, for what finalisers let go of; compacted, large objects too, so that no reading keeps the gaps of another.
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
             GC.WaitForPendingFinalizers();
+            long left = GC.GetTotalMemory(forceFullCollection: false);
+            if (left >= managed)
+            {
+                break;
+            }
+
+            managed = left;
         }
 
-        return (GC.GetTotalMemory(forceFullCollection: false), (long)(MemoryLine("VmRSS") * 1048576));
+        return (managed, (long)(MemoryLine("VmRSS") * 1048576));
     }
 
     static void AwaitBall(Rig rig)
