@@ -17,6 +17,9 @@ public static class Music
 
     public static bool IsPaused { get; private set; }
 
+    /// <summary>Whether a playlist that is heard, or fading away, is still being read: each opens on a worker as it starts.</summary>
+    internal static bool IsOpening => tracks.Exists(static playing => playing.Track.IsOpening);
+
     /// <summary>Changes to a playlist. One that is already on plays on.</summary>
     public static void Play(string playlist)
     {

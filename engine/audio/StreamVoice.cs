@@ -61,14 +61,15 @@ sealed class StreamVoice : Voice
 
     static (byte[], VorbisReader) Open(string asset)
     {
-        // Held in memory, so that the device's thread never waits for the disk.
-        using var bytes = new MemoryStream();
+        // Held in memory, so that the device's thread never waits for the disk. Read into an array of its length rather than
+        // copied through a stream, whose pooled buffer would stay with whichever worker opened it, one to each worker.
+        byte[] file;
         using (Stream stream = Assets.Open(asset))
         {
-            stream.CopyTo(bytes);
+            file = new byte[stream.Length];
+            stream.ReadExactly(file);
         }
 
-        byte[] file = bytes.ToArray();
         var reader = new VorbisReader(new MemoryStream(file));
         int rate = reader.SampleRate;
         if (rate != Mixer.Rate)

@@ -42,6 +42,9 @@ public sealed class Track
     /// <summary>Whether it has been read and plays; until then, a moment after it starts, it is silent.</summary>
     public bool IsOpen => voice?.IsOpen ?? false;
 
+    /// <summary>Whether it is being read on a worker: not once it is open, nor if it has nothing to play it.</summary>
+    internal bool IsOpening => voice is { IsOpen: false };
+
     public void Stop() => voice?.Stopped = true;
 
     static StreamVoice? Open(string asset, bool loop)

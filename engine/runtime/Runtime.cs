@@ -20,6 +20,12 @@ public static class Runtime
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// Whether the work that frames set going on workers is all done: art read ahead, pictures painted ahead, music opened.
+    /// What it makes is then in memory, and stays there while nothing new is shown or played.
+    /// </summary>
+    public static bool WorkersDone => ReadAhead.IsIdle && Rasters.Painting == 0 && !Music.IsOpening;
+
     /// <summary>Seeds chance and makes the components of <paramref name="assemblies"/> known to content files.</summary>
     public static void Start(int seed, params Assembly[] assemblies)
     {

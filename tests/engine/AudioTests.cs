@@ -58,8 +58,9 @@ public class AudioTests : EngineTest
         Audio.Mute();
         Music.Play("Menu");
 
-        // The recording is read on a worker, and silent until then.
-        Assert.True(System.Threading.SpinWait.SpinUntil(IsAudible, TimeSpan.FromSeconds(10)));
+        // The recording is read on a worker, and silent until then: the workers are not done before it is heard.
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => Runtime.WorkersDone, TimeSpan.FromSeconds(10)));
+        Assert.True(IsAudible());
         Music.Pause();
         Assert.False(IsAudible());
         Music.Resume();

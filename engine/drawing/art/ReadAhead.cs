@@ -16,6 +16,9 @@ static class ReadAhead
     static readonly int most = Math.Max(1, Environment.ProcessorCount - 1);
     static int queued;
 
+    /// <summary>Whether all that was added has been done.</summary>
+    public static bool IsIdle => Volatile.Read(ref queued) == 0 && waiting.IsEmpty;
+
     /// <param name="work">Must not throw: whoever needs what it makes and finds it missing makes it then.</param>
     public static void Add(Action work)
     {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using System.Runtime;
 using System.Runtime.CompilerServices;
 using Kobbler.Desktop;
 using SkiaSharp;
@@ -16,6 +17,9 @@ sealed class Trial : IDisposable
     // Frames from the start of play before it counts as steady: what is first drawn, heard or said is rasterised or read then.
     const int SettlingFrames = 120;
     const double Hitch = 16;
+
+    // Frames of a level before memory is read: longer than the last level's music takes to fade.
+    const int SettledFrames = 60;
 
     readonly Window? window;
     readonly SoundDevice? sound;
@@ -99,7 +103,7 @@ sealed class Trial : IDisposable
     /// <summary>
     /// Loads the levels in turn, again and again, at least that many times, and says how much more memory the last round left
     /// than the first. Only whole rounds are loaded, so that both are read with the same level on screen: levels differ by
-    /// more than a load leaves behind.
+    /// more than a load leaves behind. Both are read once that level has settled, as <see cref="Settled"/> tells.
     /// </summary>
     public void Load(int[] numbers, int count, TextWriter output)
     {
@@ -122,11 +126,11 @@ sealed class Trial : IDisposable
 
             if (i == numbers.Length - 1)
             {
-                first = Memory();
+                first = Settled(rig);
             }
         }
 
-        (long managed, long resident) = Memory();
+        (long managed, long resident) = Settled(rig);
         Write(output, "growth", (resident - first.Resident) / 1048576.0);
         Write(output, "managed", (managed - first.Managed) / 1048576.0);
         Write(output, "loads", Median([.. loads.Order()]));
@@ -164,12 +168,41 @@ sealed class Trial : IDisposable
         return Invariant($"census {number} {bodies.Count(body => body.Type != BodyType.Static)} {bodies.Length}");
     }
 
-    static (long Managed, long Resident) Memory()
+    /// <summary>
+    /// The memory held once the level on screen has played long enough for the last one's music to fade away, and workers
+    /// have done all that its frames set going: what is read ahead, painted ahead or opened is otherwise caught half made,
+    /// or not yet begun, as the machine's load decides. The heap is then settled alike for each reading.
+    /// </summary>
+    static (long Managed, long Resident) Settled(Rig rig)
     {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return (GC.GetTotalMemory(forceFullCollection: true), (long)(MemoryLine("VmRSS") * 1048576));
+        for (int frame = 0; frame < SettledFrames || !Runtime.WorkersDone; frame++)
+        {
+            if (frame == 60 * SettledFrames)
+            {
+                throw new PlaytestException($"Workers were still busy {frame} frames into level {rig.Level.Number}.");
+            }
+
+            rig.Tick(1 / 60f);
+        }
+
+        // Until a collection frees nothing more: what finalisers let go of, such as the old storage of weak tables, is only
+        // freed by a later one. Compacted, large objects too, so that no reading keeps the gaps of another.
+        long managed = long.MaxValue;
+        for (int pass = 0; pass < 10; pass++)
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+            long left = GC.GetTotalMemory(forceFullCollection: false);
+            if (left >= managed)
+            {
+                break;
+            }
+
+            managed = left;
+        }
+
+        return (managed, (long)(MemoryLine("VmRSS") * 1048576));
     }
 
     static void AwaitBall(Rig rig)
