@@ -43,6 +43,25 @@ public class ButtonTests : CourseTest
         Assert.Equal(2, Named("Step").Position.Y, 0.1f);
     }
 
+    [FreshFact]
+    public void AWholeButtonTouchedInPassingBringsItsPlatformsAllTheWayOutForItsDelay()
+    {
+        StartFixture(Course("""
+            - { use: HoldPlatformButton, at: [8, 0], platform: Step, platform2: Other, whole: true, delay: 2 }
+            - { use: HoldPlatform, name: Step, at: [45, -4], direction: 90, travel: 6, speed: 2 }
+            - { use: HoldPlatform, name: Other, at: [52, -4], direction: 90, travel: 3, speed: 2 }
+            """));
+        Input.Feed(Control.Right, true);
+        Until(() => Ball.Entity.Position.X > 10, 4);
+        Input.Feed(Control.Right, false);
+        var step = Named("Step");
+        Until(() => step.Position.Y > 1.9f, 4);
+        Seconds(1.9f);
+        Assert.Equal((2, -1), (Math.Round(step.Position.Y, 1), Math.Round(Named("Other").Position.Y, 1)));
+        Seconds(4);
+        Assert.Equal("Close", step.Get<StateMachine>().ActiveStateName);
+    }
+
     [FreshTheory]
     [InlineData("at: [20, 0]")]
     [InlineData("at: [20, 0.9], angle: 90")]

@@ -1,9 +1,16 @@
 namespace Kobbler.Game;
 
-/// <summary>Opens mechanisms while a hold button is held, and closes them a while after it is let go.</summary>
+/// <summary>
+/// Opens mechanisms while a hold button is held, and closes them a while after it is let go. With <c>whole</c>, a touch
+/// opens them all the way, and the delay counts from when they are fully open.
+/// </summary>
 public abstract class HoldButtonConnector : Component
 {
+    // A motor at rest stops a hair short of its limit.
+    const float FullyOpen = 0.98f;
+
     [Authored] HoldButton holdButton = null!;
+    [Authored] bool whole;
 
     StateMachine fsm = null!;
     List<IHoldMechanism> targets = [];
@@ -50,6 +57,11 @@ public abstract class HoldButtonConnector : Component
     {
         if (!startClose)
         {
+            if (whole)
+            {
+                targets.ForEach(target => target.TryDelay());
+            }
+
             targets.ForEach(target => target.TryClose());
             holdButton.Light.SetRed();
         }
@@ -65,14 +77,24 @@ public abstract class HoldButtonConnector : Component
 
     void Delay()
     {
+        holdButton.Light.SetBlink();
+        if (whole)
+        {
+            delay = holdButton.Delay;
+            return;
+        }
+
         delay = targets[0].OpenRatio * holdButton.Delay;
         targets.ForEach(target => target.TryDelay());
-        holdButton.Light.SetBlink();
     }
 
     void DelayUpdate()
     {
-        delay -= Clock.Delta;
+        if (!whole || targets[0].OpenRatio >= FullyOpen)
+        {
+            delay -= Clock.Delta;
+        }
+
         if (delay > 0)
         {
             holdButton.Light.UpdateBlink(delay);
