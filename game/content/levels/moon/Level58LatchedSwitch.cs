@@ -41,6 +41,8 @@ public sealed class Level58LatchedSwitch : Component
         Get<Collider>().Enabled = isShown;
         foreach (var sprite in Entity.AllInChildren<Sprite>())
         {
+            // Its clip plays on the arrow while it is armed, so hiding it takes more than a clear colour.
+            sprite.Enabled = isShown;
             if (isShown)
             {
                 sprite.FadeTo(1, FadeInDuration);
