@@ -86,6 +86,15 @@ public sealed class Particles : Visual
     /// <summary>Throws no more; those in flight live on.</summary>
     public void Stop() => IsPlaying = PlayOnStart = false;
 
+    /// <summary>Stops every one on <paramref name="root"/> and below it, as when a change is shown as already made.</summary>
+    public static void StopAllIn(Entity root)
+    {
+        foreach (Particles particles in root.AllInChildren<Particles>())
+        {
+            particles.Stop();
+        }
+    }
+
     public void Emit(int count) => Emit(count, Entity.Position);
 
     public void Emit(int count, Vector2 position)

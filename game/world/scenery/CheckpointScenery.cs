@@ -17,10 +17,7 @@ public sealed class CheckpointScenery : Component
         // What changed before this attempt began is simply there: its dust is not thrown up again.
         if (Entity.Children.Any(child => child.Active))
         {
-            foreach (Particles dust in Entity.Descendants().SelectMany(entity => entity.Components).OfType<Particles>())
-            {
-                dust.Stop();
-            }
+            Particles.StopAllIn(Entity);
         }
     }
 

@@ -19,10 +19,7 @@ public sealed class HealthScenery : Component
         // What changed before this attempt began is simply there: its dust is not thrown up again.
         if (shown == true)
         {
-            foreach (Particles dust in Entity.Descendants().SelectMany(entity => entity.Components).OfType<Particles>())
-            {
-                dust.Stop();
-            }
+            Particles.StopAllIn(Entity);
         }
     }
 
