@@ -4,9 +4,9 @@ public sealed class Level64Tests : CourseTest
 {
     [FreshTheory]
     [InlineData(0, 0)]
-    [InlineData(1, -0.25f)]
-    [InlineData(2, -0.25f)]
-    [InlineData(3, -0.25f)]
+    [InlineData(1, -0.15f)]
+    [InlineData(2, -0.15f)]
+    [InlineData(3, -0.15f)]
     public void TheWideViewIsShiftedAtOnceOnAResumeFromAnyCheckpoint(int checkpoint, float offset)
     {
         Screen.Resize(2560, 1080);
