@@ -59,6 +59,31 @@ public class LaunchTests
         }
     }
 
+    [Fact]
+    [Trait("Needs", "X11")]
+    public void EachStartNotesWhatItCompiledAndABadNoteIsPassedOver()
+    {
+        using var screen = new VirtualScreen();
+        using var folder = new TemporaryFolder();
+        string noted = folder[CompiledCode.FileName];
+        byte[] Start()
+        {
+            (int exitCode, string output) = Launch(screen.Display, "--data-dir", folder.Path, "--first-frame-only");
+            Assert.Equal(0, exitCode);
+            Assert.EndsWith("first frame", output);
+            Assert.DoesNotContain("Exception", output);
+            Assert.True(File.Exists(noted), "The game noted nothing of what it compiled.");
+            return File.ReadAllBytes(noted);
+        }
+
+        byte[] first = Start();
+        foreach (byte[] bad in new[] { [], "not a note"u8.ToArray(), first[..(first.Length / 2)], [.. first.Select(b => (byte)~b)] })
+        {
+            File.WriteAllBytes(noted, bad);
+            Assert.True(Start().Length > first.Length / 2, "The game did not note again over a bad note.");
+        }
+    }
+
     static (int ExitCode, string Output) Launch(string? display, params string[] arguments)
     {
         using Process game = Start(display, arguments);

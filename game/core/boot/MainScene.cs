@@ -16,6 +16,9 @@ public static class MainScene
         {
             // Saves that a crash cut short leave their temporary files.
             AtomicFile.RemoveLeftovers(options.DataFolder!);
+
+            // Only the copy of the game that holds the folder writes there what it compiled.
+            CompiledCode.NoteIn(options.DataFolder!);
         }
 
         Scenes.ReadAhead();

@@ -57,6 +57,9 @@ sealed class Trial : IDisposable
     /// <summary>Names what the main thread allocates in steady play, when set before <see cref="Play"/>.</summary>
     public Sampler? Sampler { get; init; }
 
+    /// <summary>The player's folder that <see cref="Play"/> starts the game with, as the game is started; by default none.</summary>
+    public string? DataFolder { get; init; }
+
     /// <param name="Seconds">Into the route's play, at which the frame began.</param>
     /// <param name="PaintedHere">The bytes of pictures that the frame waited for, painted on its own thread.</param>
     readonly record struct Frame(double Milliseconds, double Seconds, long Own, long Library, bool Collected, long PaintedHere, string? Firsts);
@@ -65,7 +68,7 @@ sealed class Trial : IDisposable
     public void Play(int number, float seconds, TextWriter output)
     {
         Level level = Timed(Level.FromAssets(number));
-        var rig = new Rig(level, collectGarbage: true) { Tick = Tick };
+        var rig = new Rig(level, new HostOptions { DataFolder = DataFolder }, collectGarbage: true) { Tick = Tick };
         var plan = new Plan(level.Routes.Time) { TimeAttack = true };
         rig.Start(plan);
         AwaitBall(rig);

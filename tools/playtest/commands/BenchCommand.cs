@@ -15,12 +15,13 @@ sealed class BenchCommand : Command
     readonly Option<bool> sample = new("--sample") { Description = "Also name what a frame allocates in steady play, with --trial play" };
     readonly Option<string?> trial = new("--trial") { Description = "Make one measurement here: play or loads, and print its figures", HelpName = "KIND" };
     readonly Option<(int Width, int Height)?> size = new("--size") { Description = "The window of a trial; without, no display", HelpName = "WxH", CustomParser = ParseSize };
+    readonly Option<string?> dataFolder = new("--data-dir") { Description = "The player's folder that a trial of play starts the game with", HelpName = "DIR" };
 
     public BenchCommand()
         : base("bench", "Time frames, simulation, loads and launch, and weigh memory and allocation, in a window on a virtual screen")
     {
         Add(levels);
-        Array.ForEach<Option>([runs, seconds, loads, noLaunch, sample, trial, size], Add);
+        Array.ForEach<Option>([runs, seconds, loads, noLaunch, sample, trial, size, dataFolder], Add);
         SetAction(Run);
     }
 
@@ -34,7 +35,7 @@ sealed class BenchCommand : Command
         {
             case "play":
                 using (var sampler = given.GetValue(sample) ? new Sampler() : null)
-                using (var playing = new Trial(given.GetValue(size)) { Sampler = sampler })
+                using (var playing = new Trial(given.GetValue(size)) { Sampler = sampler, DataFolder = given.GetValue(dataFolder) })
                 {
                     playing.Play(chosen[0], given.GetValue(seconds), Console.Out);
                 }
@@ -74,15 +75,20 @@ sealed class BenchCommand : Command
                 + string.Join(", ", chosen.Select(n => $"{n} ({census[n].Moving}, {census[n].All})")));
         }
 
-        for (int run = 1; run <= given.GetValue(runs); run++)
+        // In a window, the game is started as a player starts it, with a data folder; with none, it stands for the simulation
+        // on one core, as tools run it, with no other core on which to compile ahead what the last start noted.
+        using (var player = new Player())
         {
-            foreach (int level in chosen)
+            for (int run = 1; run <= given.GetValue(runs); run++)
             {
-                Console.Error.WriteLine($"Run {run}: level {level}");
-                string time = $"{given.GetValue(seconds)}";
-                Gather(bench, level, "", Child(["--trial", "play", "--size", "1280x720", "--seconds", time, $"{level}"]));
-                Gather(bench, level, "hd", Child(["--trial", "play", "--size", "1920x1080", "--seconds", time, $"{level}"]));
-                Gather(bench, level, "bare", Child(["--trial", "play", "--seconds", time, $"{level}"]));
+                foreach (int level in chosen)
+                {
+                    Console.Error.WriteLine($"Run {run}: level {level}");
+                    string time = $"{given.GetValue(seconds)}";
+                    Gather(bench, level, "", player.Play(data => Child(["--trial", "play", "--size", "1280x720", "--seconds", time, "--data-dir", data, $"{level}"])));
+                    Gather(bench, level, "hd", player.Play(data => Child(["--trial", "play", "--size", "1920x1080", "--seconds", time, "--data-dir", data, $"{level}"])));
+                    Gather(bench, level, "bare", Child(["--trial", "play", "--seconds", time, $"{level}"]));
+                }
             }
         }
 
@@ -124,6 +130,7 @@ sealed class BenchCommand : Command
             string program = Launch.Publish(folder);
             string trials = Launch.PublishTrials(folder);
             string data = Path.Combine(folder, "data");
+            using var player = new Player();
 
             // A player's game is the published build, whose code is compiled ahead; the trials above compile it as it runs,
             // which weighs most on a first load and on the simulation's first seconds.
@@ -132,7 +139,7 @@ sealed class BenchCommand : Command
                 foreach (int level in levels)
                 {
                     Console.Error.WriteLine($"Run {run}: level {level}, published");
-                    List<string> lines = Child(["--trial", "play", "--size", "1280x720", "--seconds", "1", $"{level}"], trials);
+                    List<string> lines = player.Play(trial => Child(["--trial", "play", "--size", "1280x720", "--seconds", "1", "--data-dir", trial, $"{level}"], trials));
                     Gather(bench, level, "published", lines.Where(line => line.StartsWith("load ", StringComparison.Ordinal)));
                     lines = Child(["--trial", "play", "--seconds", $"{seconds}", $"{level}"], trials);
                     Gather(bench, level, "publishedbare", lines.Where(line => line.StartsWith("speed ", StringComparison.Ordinal)));
