@@ -99,6 +99,8 @@ public sealed class Particles : Visual
 
     public void Emit(int count, Vector2 position)
     {
+        // A burst takes its room at once, and does not copy the list each time that it outgrows it.
+        alive.EnsureCapacity(Math.Min(Most, alive.Count + count));
         for (int i = 0; i < count && alive.Count < Most; i++)
         {
             alive.Add(new Particle

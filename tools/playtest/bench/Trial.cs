@@ -61,8 +61,11 @@ sealed class Trial : IDisposable
     public string? DataFolder { get; init; }
 
     /// <param name="Seconds">Into the route's play, at which the frame began.</param>
+    /// <param name="Ticked">The milliseconds of the frame's simulation and components, before it was drawn.</param>
+    /// <param name="Drawn">The milliseconds of drawing, which only records the work for the graphics card.</param>
     /// <param name="PaintedHere">The bytes of pictures that the frame waited for, painted on its own thread.</param>
-    readonly record struct Frame(double Milliseconds, double Seconds, long Own, long Library, bool Collected, long PaintedHere, string? Firsts);
+    readonly record struct Frame(
+        double Milliseconds, double Seconds, double Ticked, double Drawn, long Own, long Library, bool Collected, long PaintedHere, string? Firsts);
 
     /// <summary>Loads the level, dies once, then plays its time route for at most that many seconds.</summary>
     public void Play(int number, float seconds, TextWriter output)
@@ -96,8 +99,11 @@ sealed class Trial : IDisposable
         Write(output, "painted", steady.Sum(frame => frame.PaintedHere) >> 10);
         foreach (Frame hitch in hitches.Take(3))
         {
+            // What the card did is waited for as the frame is shown, so drawing's share shows in what is left.
+            double shown = hitch.Milliseconds - hitch.Ticked - hitch.Drawn;
             output.WriteLine(Invariant(
-                $"hitch {hitch.Milliseconds:0} ms at {hitch.Seconds:0.00} s{(hitch.Collected ? ", a collection" : "")}{hitch.Firsts}"));
+                $"hitch {hitch.Milliseconds:0} ms at {hitch.Seconds:0.00} s (tick {hitch.Ticked:0.0}, draw {hitch.Drawn:0.0}, show {shown:0.0})")
+                + (hitch.Collected ? ", a collection" : "") + hitch.Firsts);
         }
 
         Sampler?.Print(output);
@@ -238,6 +244,8 @@ sealed class Trial : IDisposable
         long rasters = Rasters.Bytes;
         long paintedHere = Rasters.BytesPaintedHere;
         firstHeard.Clear();
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        TimeSpan compiling = JitInfo.GetCompilationTime(currentThread: true);
         sampler?.Begin();
         long start = Stopwatch.GetTimestamp();
         long allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -248,9 +256,12 @@ sealed class Trial : IDisposable
         }
 
         Runtime.Tick(seconds);
+        long ticked = Stopwatch.GetTimestamp();
+        long drawn = ticked;
         if (window is not null)
         {
             Renderer.Draw(window.BeginFrame());
+            drawn = Stopwatch.GetTimestamp();
             window.Present();
         }
 
@@ -258,6 +269,8 @@ sealed class Trial : IDisposable
         long own = GC.GetAllocatedBytesForCurrentThread() - allocated - library;
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         sampler?.End();
+        compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        compiling = JitInfo.GetCompilationTime(currentThread: true) - compiling;
         if (loadStarted is long began && GameManager.IsActiveGameplay)
         {
             loads.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
@@ -269,8 +282,18 @@ sealed class Trial : IDisposable
             paintedHere = Rasters.BytesPaintedHere - paintedHere;
             string firsts = (firstHeard.Count > 0 ? $", first sound {string.Join(", ", firstHeard)}" : "")
                 + (Rasters.Bytes > rasters ? $", {(Rasters.Bytes - rasters) >> 10} KiB of new pictures" : "")
-                + (paintedHere > 0 ? $", {paintedHere >> 10} KiB of them painted on the game's thread" : "");
-            frames.Add(new Frame(milliseconds, frames.Count / 60.0, own, library, GC.CollectionCount(0) != collections, paintedHere, firsts));
+                + (paintedHere > 0 ? $", {paintedHere >> 10} KiB of them painted on the game's thread" : "")
+                + (compiled > 0 ? Invariant($", {compiled} methods compiled in {compiling.TotalMilliseconds:0.0} ms") : "");
+            frames.Add(new Frame(
+                milliseconds,
+                frames.Count / 60.0,
+                Stopwatch.GetElapsedTime(start, ticked).TotalMilliseconds,
+                Stopwatch.GetElapsedTime(ticked, drawn).TotalMilliseconds,
+                own,
+                library,
+                GC.CollectionCount(0) != collections,
+                paintedHere,
+                firsts));
         }
     }
 }
