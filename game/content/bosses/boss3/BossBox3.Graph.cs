@@ -105,7 +105,7 @@ public sealed partial class BossBox3
     {
         if (characterHealth.Health == BossLevel.HalfHealth + 1)
         {
-            RollHammers();
+            DropRow(moveDirection);
         }
     }
 

@@ -28,6 +28,12 @@ public sealed partial class BossBox3 : TiringBossBox
     [Authored] ObjectTrigger bossBorderTriggerRight = null!;
     [Authored] Level45Slaves slaves = null!;
     [Authored] int slaveDamageScore;
+
+    /// <summary>
+    /// Which way each round's stamp sends the row, from the first: 1 away from it, so that the far end is spared; -1 from
+    /// the far end back towards it, sparing the hammer at its side. Rounds beyond the list fall away from it.
+    /// </summary>
+    [Authored] int[] rollFalls = [];
     int hammersWave = 1;
 
     float X => Entity.Position.X;
@@ -135,10 +141,18 @@ public sealed partial class BossBox3 : TiringBossBox
 
     void RollStartDirection() => moveDirection = 1;
 
-    void RollHammers()
+    void RollHammers() => DropRow(moveDirection * RoundFall());
+
+    void DropRow(int direction)
     {
         hammers.SetHammersForce(hammersForceByBossBoxX.Evaluate(X));
-        hammers.FallSequence(moveDirection);
+        hammers.FallSequence(direction);
+    }
+
+    int RoundFall()
+    {
+        int round = BossLevel.FullHealth - characterHealth.Health;
+        return round >= 0 && round < rollFalls.Length ? rollFalls[round] : 1;
     }
 
     void RollPreTired()

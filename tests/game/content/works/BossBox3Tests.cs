@@ -26,6 +26,25 @@ public class BossBox3Tests : WorksTest
     }
 
     [FreshTheory]
+    [InlineData(6, "01234")]
+    [InlineData(5, "54321")]
+    [InlineData(4, "01234")]
+    public void TheSecondRoundsStampSendsTheRowBackTowardsTheBoss(int health, string expected)
+    {
+        StartLevel(45);
+        Named("Boss").Get<CharacterHealth>().Health = health;
+        var falls = new List<int>();
+        foreach (int i in Enumerable.Range(0, 6))
+        {
+            Named($"Hammer{i}").Get<StateMachine>().Entered += state => falls.AddRange(state == "Fall" ? [i] : []);
+        }
+
+        PutBall(20.5f, 1.6f); // in the far doorway, clear of every hammer
+        Until(() => Boss.ActiveStateName == "RollMove", 15);
+        Assert.Equal(expected, string.Concat(falls));
+    }
+
+    [FreshTheory]
     [InlineData(6, 5)]
     [InlineData(5, 5)]
     [InlineData(4, 10)]
@@ -39,7 +58,7 @@ public class BossBox3Tests : WorksTest
             Named($"Hammer{i}").Get<StateMachine>().Entered += state => fallen += state == "Fall" ? 1 : 0;
         }
 
-        PutBall(17.6f, 1.6f);
+        PutBall(20.5f, 1.6f);
         Until(() => Boss.ActiveStateName is "RollStopping" or "RollLeave", 15);
         Seconds(2.5f);
         Assert.Equal(falls, fallen);
