@@ -1,15 +1,23 @@
 namespace Kobbler.Game;
 
-/// <summary>A platform that comes out and hides again by itself. It is placed where it hides, whichever way it starts.</summary>
+/// <summary>
+/// A platform that comes out and hides again by itself. It is placed where it hides, whichever way it starts. One placed
+/// <c>asleep</c> keeps still, and solid only if it starts out, until it is woken; it sets off <c>lag</c> seconds later.
+/// </summary>
 public sealed class AutoHidingPlatform : RailMechanism
 {
     [Authored] bool inside;
     [Authored] float delay = 1;
+    [Authored] bool asleep;
+    [Authored] float lag;
 
     Timer timer = null!;
 
     /// <summary>Whether its latest pause was in hiding.</summary>
     public bool Inside => inside;
+
+    /// <summary>Sets off one that sleeps; one that is awake already keeps its rhythm.</summary>
+    public void Wake() => fsm.SendEvent("Wake");
 
     protected override void OnCreate()
     {
@@ -18,6 +26,12 @@ public sealed class AutoHidingPlatform : RailMechanism
         if (!inside)
         {
             SnapTo(sliderJoint.UpperLimit);
+        }
+
+        if (asleep)
+        {
+            fsm.State("Asleep").Enter(() => body.Simulated = !inside).On("Wake", "Lag");
+            fsm.State("Lag").Enter(() => timer.Set(lag)).Update(LagUpdate).On("Lagged", "Choose");
         }
 
         fsm.State("Choose").Enter(() => fsm.SendEvent(inside ? "MoveUp" : "MoveLow")).On("MoveUp").On("MoveLow");
@@ -40,6 +54,15 @@ public sealed class AutoHidingPlatform : RailMechanism
         Move(0);
         body.Simulated = !inside;
         timer.Set(delay);
+    }
+
+    void LagUpdate()
+    {
+        if (!timer.isRunning)
+        {
+            timer.TurnOff();
+            fsm.SendEvent("Lagged");
+        }
     }
 
     void DelayUpdate()

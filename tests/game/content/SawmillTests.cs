@@ -112,6 +112,34 @@ public class SawmillTests : CourseTest
     }
 
     [FreshFact]
+    public void SleepingPlatformsKeepStillUntilTheirButtonWakesThemAndThenSetOffEachAfterItsLag()
+    {
+        StartFixture(Course("""
+            - { use: WakeButton, name: Wake, at: [6, 0], platforms: [First, Second] }
+            - { use: AutoPlatformL, name: First, at: [12, 4], length: 4, delay: 1, AutoHidingPlatform: { asleep: true } }
+            - { use: AutoPlatformL, name: Second, at: [20, 4], length: 4, delay: 1, AutoHidingPlatform: { asleep: true, lag: 1 } }
+            """));
+        float Deck(string name) => Named(name + "/Deck").LocalScale.X;
+        Seconds(2.5f);
+        Assert.InRange(Deck("First"), 0.11f, 0.12f);
+        Assert.InRange(Deck("Second"), 0.11f, 0.12f);
+        Assert.False(Named("First").Get<Body>().Simulated);
+
+        Put(6, 0.8f);
+        Seconds(1);
+        Assert.Equal(1, Deck("First"), 0.05f);
+        Assert.InRange(Deck("Second"), 0.11f, 0.12f);
+        Seconds(1);
+        Assert.Equal(1, Deck("Second"), 0.05f);
+
+        // Then they keep their rhythm: out for the delay, in for the delay
+        Seconds(1);
+        Assert.Equal(0.11f, Deck("First"), 0.05f);
+        Seconds(1.5f);
+        Assert.Equal(1, Deck("First"), 0.05f);
+    }
+
+    [FreshFact]
     public void TheSwingKeepsItsReachAfterTheBallHasLandedOnIt()
     {
         StartSawmill();
