@@ -29,6 +29,31 @@ public class ButtonTests : CourseTest
     }
 
     [FreshFact]
+    public void ASparkRunsDownEachStretchOfACableInTurnOnlyWhenItsButtonGoesDown()
+    {
+        StartFixture(Course("""
+            - { use: BigHoldButton, name: Button, at: [10, 0] }
+            - { use: ButtonCable, name: Near, button: Button, points: [[10, 0], [10, -2], [14, -2]] }
+            - { use: ButtonCable, name: Far, button: Button, lead: 6, points: [[14, -2], [24, -2]] }
+            - { use: SteelCrate, name: Weight, at: [30, 0.7] }
+            """));
+        List<Vector2> near = Named("Near/Spark").Get<Line>().Points, far = Named("Far/Spark").Get<Line>().Points;
+        Seconds(1);
+        Assert.Empty(near);
+
+        Named("Weight").Position = new Vector2(10, 1.2f);
+        Until(() => near.Count > 0, 2);
+        Assert.Empty(far);
+        Assert.Equal(10, near[0].X, 0.01f);
+        Until(() => far.Count > 0, 1);
+        Assert.True(near.Count == 0 || near[^1] == new Vector2(14, -2), "the spark runs on from one stretch into the next");
+        Assert.InRange(far[^1].X, 14, 16);
+        Until(() => far.Count > 0 && far[^1].X > 23.99f, 1);
+        Seconds(1.5f);
+        Assert.Equal((0, 0), (near.Count, far.Count));
+    }
+
+    [FreshFact]
     public void ACratePushedOntoAButtonBringsAPlatformOutOfTheGround()
     {
         StartFixture(Course("""
