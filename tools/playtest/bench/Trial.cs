@@ -61,7 +61,7 @@ sealed class Trial : IDisposable
     public string? DataFolder { get; init; }
 
     /// <param name="Seconds">Into the route's play, at which the frame began.</param>
-    /// <param name="Ticked">The milliseconds of the frame's simulation and components, before it was drawn.</param>
+    /// <param name="Ticked">The milliseconds of the frame's events, simulation and components, before it was drawn.</param>
     /// <param name="Drawn">The milliseconds of drawing, which only records the work for the graphics card.</param>
     /// <param name="PaintedHere">The bytes of pictures that the frame waited for, painted on its own thread.</param>
     readonly record struct Frame(

@@ -3,13 +3,13 @@ namespace Kobbler.Game;
 /// <summary>Lets the press button beside it wake sleeping platforms, each of which then sets off after its own lag.</summary>
 public sealed class PressButtonToAutoHidingPlatformConnector : Component
 {
-    [Authored] Entity[] platforms = null!;
+    [Authored] AutoHidingPlatform[] platforms = [];
 
     public void ButtonPressed()
     {
         foreach (var platform in platforms)
         {
-            platform.Get<AutoHidingPlatform>().Wake();
+            platform.Wake();
         }
     }
 }

@@ -40,6 +40,32 @@ public class MachineTests : WorksTest
         UntilIn("Hammer", "Rest");
     }
 
+    [FreshTheory]
+    [InlineData(0, 14)]
+    [InlineData(8, 10)]
+    [InlineData(-6, 12)]
+    public void ATippingGirderTipsByItsLimitEitherWayOfItsTilt(float tilt, float limit)
+    {
+        StartFixture(Course($$"""
+            - { use: TippingGirder, name: Tipper, at: [20, 6], length: 6, tilt: {{tilt}}, limit: {{limit}} }
+            """));
+        Entity board = Named("Tipper/Board");
+        Assert.Equal(tilt, board.Rotation, 0.5f);
+        float Turned(float spin)
+        {
+            for (int frame = 0; frame < 60; frame++)
+            {
+                board.Get<Body>().AngularVelocity = spin;
+                Frames();
+            }
+
+            return board.Rotation;
+        }
+
+        Assert.Equal(tilt + limit, Turned(40), 1f);
+        Assert.Equal(tilt - limit, Turned(-40), 1f);
+    }
+
     [FreshFact]
     public void ACrateBlocksALaser()
     {
