@@ -12,6 +12,7 @@ sealed unsafe class GameLoop(Window window, Options options)
     readonly Pointers pointers = new(window, asFingers: options.Device == DeviceKind.Handheld);
     readonly Pads pads = new();
     int frameRate = 60;
+    bool shown;
 
     /// <summary>Boots the game on an engine that has been started, and returns when it is over.</summary>
     public void Run()
@@ -19,7 +20,6 @@ sealed unsafe class GameLoop(Window window, Options options)
         Input.TouchSupported = options.Device == DeviceKind.Handheld;
         Input.MousePresent = options.Device == DeviceKind.Desktop;
         FitScreen();
-        window.SetIcon(Art.Get("ball/skin1#body"), Art.Get("ball/skin1#light"), Art.Get("ball/faces#smile1"));
         using var sound = new SoundDevice();
         MainScene.Boot(DescribeHost());
         try
@@ -37,10 +37,9 @@ sealed unsafe class GameLoop(Window window, Options options)
                 {
                     Renderer.Draw(window.BeginFrame());
                     window.Present();
-                    if (options.FirstFrameOnly)
+                    if (!shown)
                     {
-                        Console.WriteLine("first frame");
-                        Runtime.Quit();
+                        OnFirstFrameShown();
                     }
                 }
             }
@@ -49,6 +48,19 @@ sealed unsafe class GameLoop(Window window, Options options)
         {
             MainScene.Shutdown();
         }
+    }
+
+    // The icon is drawn once the first frame is up, so that the player sees the game the sooner.
+    void OnFirstFrameShown()
+    {
+        shown = true;
+        if (options.FirstFrameOnly)
+        {
+            Console.WriteLine("first frame");
+            Runtime.Quit();
+        }
+
+        window.SetIcon(Art.Get("ball/skin1#body"), Art.Get("ball/skin1#light"), Art.Get("ball/faces#smile1"));
     }
 
     static string SystemLanguage()

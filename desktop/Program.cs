@@ -16,6 +16,8 @@ return Options.Parse(args, options =>
 {
     try
     {
+        // The SVG reader takes as long to ready as the window takes to open, so it is readied meanwhile.
+        Art.WarmUp();
         using var window = new Window(options.Size, options.FullScreen);
         Runtime.Start(Random.Shared.Next(), typeof(MainScene).Assembly);
         new GameLoop(window, options).Run();

@@ -1,10 +1,13 @@
 namespace Kobbler.Engine;
 
-/// <summary>Writes a file off the main thread, so that no frame waits for the disk. A burst of contents ends in the newest.</summary>
-sealed class BackgroundWriter(EncryptedFile file)
+/// <summary>
+/// Writes a file off the main thread, so that no frame waits for the disk nor for the forming of what goes on it. The
+/// content is formed as the write begins, so a burst of saves ends in one write of the newest.
+/// </summary>
+sealed class BackgroundWriter(EncryptedFile file, Func<byte[]> content)
 {
     readonly System.Threading.Lock gate = new();
-    byte[]? waiting;
+    bool waiting;
     bool busy;
     Task work = Task.CompletedTask;
     volatile bool failed;
@@ -12,11 +15,12 @@ sealed class BackgroundWriter(EncryptedFile file)
     /// <summary>The last write did not reach the disk.</summary>
     public bool Failed => failed;
 
-    public void Write(byte[] content)
+    /// <summary>Any thread may read the content's sources while a frame changes them.</summary>
+    public void Write()
     {
         lock (gate)
         {
-            waiting = content;
+            waiting = true;
             if (!busy)
             {
                 busy = true;
@@ -29,11 +33,11 @@ sealed class BackgroundWriter(EncryptedFile file)
 
     void WriteAll()
     {
-        while (TakeWaiting() is { } content)
+        while (TakeWaiting())
         {
             try
             {
-                file.Write(content);
+                file.Write(content());
                 if (failed)
                 {
                     Log.Info("Saving works again.");
@@ -54,14 +58,13 @@ sealed class BackgroundWriter(EncryptedFile file)
         }
     }
 
-    byte[]? TakeWaiting()
+    bool TakeWaiting()
     {
         lock (gate)
         {
-            byte[]? content = waiting;
-            waiting = null;
-            busy = content != null;
-            return content;
+            busy = waiting;
+            waiting = false;
+            return busy;
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed class Preferences : IDisposable
             return;
         }
 
-        writer = new BackgroundWriter(file);
+        writer = new BackgroundWriter(file, Encode);
         if (file.Read() is { } content)
         {
             Decode(content);
@@ -44,7 +44,7 @@ public sealed class Preferences : IDisposable
     {
         if (writer != null && (changed || writer.Failed))
         {
-            writer.Write(Encode());
+            writer.Write();
             changed = false;
         }
     }
@@ -67,6 +67,7 @@ public sealed class Preferences : IDisposable
         }
     }
 
+    /// <summary>On the writer's thread. Each value is whole, as a frame set it.</summary>
     byte[] Encode()
     {
         using var bytes = new MemoryStream();

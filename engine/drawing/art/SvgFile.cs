@@ -21,6 +21,8 @@ sealed class SvgFile
         fill="url(#g)" stroke="#123" stroke-width="0.5"/><circle cx="2" cy="2" r="1" fill="#456"/></g></svg>
         """;
 
+    static readonly Lazy<Task> Warming = new(() => Task.Run(() => new SvgFile("warm-up", Sample).Parse("a").Dispose()));
+
     SvgFile(string path)
         : this(path, Assets.ReadText(path))
     {
@@ -49,8 +51,11 @@ sealed class SvgFile
 
     public static SvgFile? Open(string path) => Assets.Exists(path) ? new SvgFile(path) : null;
 
-    /// <summary>Readies the reader on a worker: its first picture takes a fifth of a second or more, nearly all of it setting up.</summary>
-    internal static void WarmUp() => Task.Run(() => new SvgFile("warm-up", Sample).Parse("a").Dispose());
+    /// <summary>
+    /// Readies the reader on a worker, once: its first picture takes a fifth of a second or more, nearly all of it setting
+    /// up.
+    /// </summary>
+    internal static void WarmUp() => _ = Warming.Value;
 
     public bool Has(string id) => text.Contains($" id=\"{id}\"", StringComparison.Ordinal);
 

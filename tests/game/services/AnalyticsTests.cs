@@ -87,15 +87,21 @@ public class AnalyticsTests : ServicesTest
             file.Append(AnalyticsEvent.LevelStarted(level, "Teen"), default);
         }
 
+        BackgroundDisk.WaitUntilIdle();
         Assert.All(Directory.GetFiles(DataFolder), path => Assert.InRange(new FileInfo(path).Length, 1, 1000));
         Assert.Equal(2, Directory.GetFiles(DataFolder).Length);
         Assert.Contains("=75", Events("capped").Last());
     }
 
-    IEnumerable<string> Events(string backEnd) =>
-        from line in File.ReadAllLines(Path.Combine(DataFolder, $"analytics-{backEnd}.jsonl"))
-        let json = JsonNode.Parse(line)!
-        select $"{json["name"]} {string.Join(' ', json["parameters"]!.AsArray().Select(p => $"{p!["name"]}:{p["type"]}={p["value"]}"))}";
+    /// <summary>The events that reached a back end's file, once the disk has caught up with them.</summary>
+    IEnumerable<string> Events(string backEnd)
+    {
+        BackgroundDisk.WaitUntilIdle();
+        return
+            from line in File.ReadAllLines(Path.Combine(DataFolder, $"analytics-{backEnd}.jsonl"))
+            let json = JsonNode.Parse(line)!
+            select $"{json["name"]} {string.Join(' ', json["parameters"]!.AsArray().Select(p => $"{p!["name"]}:{p["type"]}={p["value"]}"))}";
+    }
 
     sealed class ScriptedService : IEventLogger, IEventRecorder
     {

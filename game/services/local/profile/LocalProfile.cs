@@ -1,13 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Kobbler.Game;
 
 /// <summary>What the game service knows of the player. Like a real one's records, nothing here ever gets worse.</summary>
 public sealed class LocalProfile
 {
-    static readonly JsonSerializerOptions Json =
-        new(JsonSerializerDefaults.Web) { WriteIndented = true, RespectNullableAnnotations = true };
-
     string? path;
     byte[] saved = [];
     Task<bool> saving = Task.FromResult(true);
@@ -28,7 +26,7 @@ public sealed class LocalProfile
 
         // A file that could not be read may well be sound, so it is not written over.
         profile.path = usable ? path : null;
-        profile.saved = JsonSerializer.SerializeToUtf8Bytes(profile, Json);
+        profile.saved = JsonSerializer.SerializeToUtf8Bytes(profile, ProfileJson.Default.LocalProfile);
         return profile;
     }
 
@@ -40,7 +38,7 @@ public sealed class LocalProfile
     /// <summary>Writes what has changed. False when the disk refused; the next save tries again.</summary>
     public Task<bool> Save()
     {
-        byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(this, Json);
+        byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(this, ProfileJson.Default.LocalProfile);
         if (path != null && (!bytes.SequenceEqual(saved) || saving is { IsCompleted: true, Result: false }))
         {
             saved = bytes;
@@ -54,7 +52,7 @@ public sealed class LocalProfile
     {
         try
         {
-            return JsonSerializer.Deserialize<LocalProfile>(File.ReadAllBytes(path), Json);
+            return JsonSerializer.Deserialize(File.ReadAllBytes(path), ProfileJson.Default.LocalProfile);
         }
         catch (JsonException error)
         {
@@ -64,3 +62,8 @@ public sealed class LocalProfile
         }
     }
 }
+
+/// <summary>The profile's file, its reading and writing made as the game is built, so that a start need not work it out.</summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, WriteIndented = true, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(LocalProfile))]
+sealed partial class ProfileJson : JsonSerializerContext;
