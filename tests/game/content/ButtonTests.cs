@@ -34,9 +34,10 @@ public class ButtonTests : CourseTest
         StartFixture(Course("""
             - { use: BigHoldButton, name: Button, at: [10, 0] }
             - { use: ButtonCable, name: Near, button: Button, points: [[10, 0], [10, -2], [14, -2]] }
-            - { use: ButtonCable, name: Far, button: Button, lead: 6, points: [[14, -2], [24, -2]] }
+            - { use: ButtonCable, name: Far, button: Button, lead: 6, points: [[14, -2], [24, -2]], Line: { sortingLayer: Scenery } }
             - { use: SteelCrate, name: Weight, at: [30, 0.7] }
             """));
+        Line farCable = Named("Far").Get<Line>(), farSpark = Named("Far/Spark").Get<Line>();
         List<Vector2> near = Named("Near/Spark").Get<Line>().Points, far = Named("Far/Spark").Get<Line>().Points;
         Seconds(1);
         Assert.Empty(near);
@@ -47,6 +48,9 @@ public class ButtonTests : CourseTest
         Assert.Equal(10, near[0].X, 0.01f);
         Until(() => far.Count > 0, 1);
         Assert.True(near.Count == 0 || near[^1] == new Vector2(14, -2), "the spark runs on from one stretch into the next");
+        // A stretch laid back among the scenery passes behind what stands in front of it, and its spark with it.
+        Assert.Equal((SortingLayer.Scenery, farCable.SortingOrder), (farSpark.SortingLayer, farSpark.SortingOrder));
+        Assert.True(farSpark.Serial > farCable.Serial, "the spark is drawn just over its cable");
         Assert.InRange(far[^1].X, 14, 16);
         Until(() => far.Count > 0 && far[^1].X > 23.99f, 1);
         Seconds(1.5f);

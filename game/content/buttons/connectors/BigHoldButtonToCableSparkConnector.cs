@@ -14,7 +14,14 @@ public sealed class BigHoldButtonToCableSparkConnector : BigHoldButtonConnector
 
     float travelled = float.NaN;
 
-    protected override void Hold() => travelled = 0;
+    protected override void Hold()
+    {
+        // The spark lies on its cable, in its layer and just over it, so that whatever the cable passes behind
+        // hides the spark as well.
+        spark.SortingLayer = cable.SortingLayer;
+        spark.SortingOrder = cable.SortingOrder;
+        travelled = 0;
+    }
 
     protected override void Unhold()
     {
