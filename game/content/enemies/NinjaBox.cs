@@ -3,7 +3,7 @@ namespace Kobbler.Game;
 /// <summary>The hopping box, which takes two stomps.</summary>
 public sealed class NinjaBox : WoodenBox
 {
-    /// <summary>It waits, held by its body's constraints, until a script lets it go.</summary>
+    /// <summary>It waits, held by its body's constraints, until a script lets it go; its `delay` then counts from the release.</summary>
     [Authored] bool moveManually;
     [Authored] NinjaBoxArtData ninjaBoxArt = null!;
 
@@ -32,6 +32,7 @@ public sealed class NinjaBox : WoodenBox
         if (moveManually)
         {
             body.Freeze = default;
+            enemyJump.RestartCooldown();
             Walk(moveAxis);
             moveManually = false;
         }

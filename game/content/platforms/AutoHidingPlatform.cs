@@ -3,11 +3,13 @@ namespace Kobbler.Game;
 /// <summary>
 /// A platform that comes out and hides again by itself. It is placed where it hides, whichever way it starts. One placed
 /// <c>asleep</c> keeps still, and solid only if it starts out, until it is woken; it sets off <c>lag</c> seconds later.
+/// It pauses <c>delay</c> seconds at either end, or <c>shown</c> seconds out where that is given.
 /// </summary>
 public sealed class AutoHidingPlatform : RailMechanism
 {
     [Authored] bool inside;
     [Authored] float delay = 1;
+    [Authored] float shown = -1;
     [Authored] bool asleep;
     [Authored] float lag;
 
@@ -53,7 +55,7 @@ public sealed class AutoHidingPlatform : RailMechanism
         inside = !inside;
         Move(0);
         body.Simulated = !inside;
-        timer.Set(delay);
+        timer.Set(!inside && shown >= 0 ? shown : delay);
     }
 
     void LagUpdate()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kobbler.Tests;
 
 /// <summary>The roll, ninja and charging boxes, and the parts that all enemies are made of.</summary>
@@ -129,16 +131,25 @@ public class BoxTests : CourseTest
         Assert.Equal(20, GameScore.TakenScore);
     }
 
-    [FreshFact]
-    public void AWaitingNinjaHangsUntilItIsLetGoOnce()
+    [FreshTheory]
+    [InlineData("0")]
+    [InlineData("1.5")]
+    public void AWaitingNinjaHangsUntilItIsLetGoOnceAndHopsNoSoonerThanItsDelayAfter(string delay)
     {
-        Meet("WaitingNinjaBox, at: [30, 5]");
-        Seconds(1);
+        // It hangs longer than its delay, so that a delay counted from the start would be over by the release
+        Meet($"WaitingNinjaBox, at: [30, 5], delay: {delay}");
+        Seconds(2);
         Assert.Equal(new Vector2(30, 5), box.Position);
 
         box.Get<NinjaBox>().MoveManually(-1);
         box.Get<NinjaBox>().MoveManually(1);
         Until(() => box.Position.Y < 1, 2);
+        for (int frame = 0; frame < (float.Parse(delay, CultureInfo.InvariantCulture) - 0.8f) / Clock.Step; frame++)
+        {
+            Frames();
+            Assert.True(box.Position.Y < 1.2f, $"hopped at {box.Position}");
+        }
+
         Until(() => box.Position is { X: < 27, Y: > 1.7f }, 3);
     }
 

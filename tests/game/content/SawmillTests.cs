@@ -112,6 +112,21 @@ public class SawmillTests : CourseTest
     }
 
     [FreshFact]
+    public void APlatformThatIsShownLongerStaysOutForThatAndInForItsDelay()
+    {
+        StartFixture(Course("- { use: AutoPlatformL, name: Step, at: [10, 4], length: 4, delay: 1, AutoHidingPlatform: { shown: 2 } }"));
+        float Deck() => Named("Step/Deck").LocalScale.X;
+
+        // Out by 0.7 s and until 2.7 s, in by 3.4 s and until 4.4 s, out again by 5.1 s
+        Seconds(2.5f);
+        Assert.Equal(1, Deck(), 0.05f);
+        Seconds(1.4f);
+        Assert.Equal(0.11f, Deck(), 0.05f);
+        Seconds(1.5f);
+        Assert.Equal(1, Deck(), 0.05f);
+    }
+
+    [FreshFact]
     public void SleepingPlatformsKeepStillUntilTheirButtonWakesThemAndThenSetOffEachAfterItsLag()
     {
         StartFixture(Course("""

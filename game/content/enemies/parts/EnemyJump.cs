@@ -16,15 +16,18 @@ public sealed class EnemyJump : Component
 
     public void StopJump() => jump = holdJump = false;
 
-    protected override void OnCreate() => bodyJump = Get<BodyJump>();
-
-    protected override void OnStart()
+    /// <summary>Holds the first jump back by the start cooldown again, counted from now.</summary>
+    public void RestartCooldown()
     {
         if (startCooldown > 0)
         {
             bodyJump.SetJumpCooldownManually(startCooldown);
         }
     }
+
+    protected override void OnCreate() => bodyJump = Get<BodyJump>();
+
+    protected override void OnStart() => RestartCooldown();
 
     protected override void OnStep()
     {
