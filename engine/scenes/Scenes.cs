@@ -14,13 +14,14 @@ public static class Scenes
     public static IReadOnlyList<Scene> Loaded => loaded;
 
     /// <summary>
-    /// Sets going on workers what every first scene waits for: the prefabs and the tuning, each read once for all, and the
-    /// SVG reader where there is a display.
+    /// Sets going on workers what every first scene waits for: the prefabs and the tuning, each read once for all, what
+    /// each kind of component lets content set, and the SVG reader where there is a display.
     /// </summary>
     public static void ReadAhead()
     {
         Prefab.Catalogue.ReadAhead();
         Binder.Tuning.ReadAhead();
+        ComponentTypes.ReadAhead();
         if (Renderer.HasDisplay)
         {
             Art.WarmUp();
