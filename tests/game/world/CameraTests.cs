@@ -69,6 +69,21 @@ public sealed class CameraTests : GameTest
     }
 
     [FreshTheory]
+    [InlineData(-8, 0)]
+    [InlineData(8, 4)]
+    [InlineData(15, 5.5f)]
+    [InlineData(19.5, 2.75f)]
+    [InlineData(30, 0)]
+    public void A_great_wheel_ahead_draws_the_view_towards_it_until_it_is_far_away(float wheel, float lead)
+    {
+        Start($"heights: [[0, 3]], /LevelCamera: {{ CameraOffsetXOverrideEffectLevel65: {{ wheels: [Wheel] }} }}",
+            objects: $", {{ use: GreatWheel, name: Wheel, at: [{wheel}, 2] }}");
+        Seconds(3);
+        float resting = LevelCamera.Instance.Get<CameraOffsetX>().GetCameraNodesOffsetAt(0) * LevelCamera.Camera.HalfSize.X;
+        Assert.Equal(lead, LevelCamera.Position.X - Ball.Entity.Position.X - resting, 0.05f);
+    }
+
+    [FreshTheory]
     [InlineData(25, -0.53f)]
     [InlineData(50, -5)]
     [InlineData(57, -2.9f)]
@@ -228,8 +243,8 @@ public sealed class CameraTests : GameTest
         Assert.Equal(0.67f, LevelCamera.Position.Y, 0.03f);
     }
 
-    void Start(string camera, string bounds = "[-30, -20, 90, 30]", float start = 0, float startY = 0) => StartFixture($$"""
+    void Start(string camera, string bounds = "[-30, -20, 90, 30]", float start = 0, float startY = 0, string objects = "") => StartFixture($$"""
         { use: Level, bounds: {{bounds}}, {{camera}},
-          objects: [{ use: Ground, outlines: [{{Ground}}] }, { use: Start, at: [{{start}}, {{startY}}], StartPoint: { startRotation: 0 } }] }
+          objects: [{ use: Ground, outlines: [{{Ground}}] }, { use: Start, at: [{{start}}, {{startY}}], StartPoint: { startRotation: 0 } }{{objects}}] }
         """);
 }
