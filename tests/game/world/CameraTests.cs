@@ -97,6 +97,24 @@ public sealed class CameraTests : GameTest
     }
 
     [FreshTheory]
+    [InlineData(-12, 6, -4, -2.5f)]
+    [InlineData(-12, 0, 0.5f, 1.2f)]
+    [InlineData(3, 6, 0.5f, 1.2f)]
+    public void A_cart_closing_from_behind_turns_the_view_back_but_a_parked_or_passing_one_does_not(float from, float speed, float least, float most)
+    {
+        StartFixture($$"""
+            { use: Level, bounds: [-30, -20, 90, 30], heights: [[0, 3]],
+              /LevelCamera: { CameraOffsetXOverrideEffectLevel66Chase: { carts: [Chaser] } },
+              objects: [{ use: Ground, outlines: [{{Ground}}] }, { use: Start, at: [0, 0], StartPoint: { startRotation: 0 } },
+                { use: Crate, name: Chaser, at: [{{from}}, 4], Body: { gravityScale: 0, drag: 0 } }] }
+            """);
+        Seconds(0.5f);
+        Named("Chaser").Get<Body>().Velocity = new Vector2(speed, 0);
+        Seconds(1);
+        Assert.InRange(LevelCamera.Position.X - Ball.Entity.Position.X, least, most);
+    }
+
+    [FreshTheory]
     [InlineData(50)]
     [InlineData(144)]
     public void The_camera_starts_on_the_ball_looks_ahead_and_never_judders(int rate)
