@@ -2,7 +2,8 @@ namespace Kobbler.Engine;
 
 /// <summary>
 /// Writes a file off the main thread, so that no frame waits for the disk nor for the forming of what goes on it. The
-/// content is formed as the write begins, so a burst of saves ends in one write of the newest.
+/// content is formed on the writer's thread as each write begins, while frames go on changing what it is formed from, so
+/// a burst of saves ends in one write of the newest.
 /// </summary>
 sealed class BackgroundWriter(EncryptedFile file, Func<byte[]> content)
 {
@@ -15,7 +16,7 @@ sealed class BackgroundWriter(EncryptedFile file, Func<byte[]> content)
     /// <summary>The last write did not reach the disk.</summary>
     public bool Failed => failed;
 
-    /// <summary>Any thread may read the content's sources while a frame changes them.</summary>
+    /// <summary>Has the content formed and written soon, and returns at once.</summary>
     public void Write()
     {
         lock (gate)

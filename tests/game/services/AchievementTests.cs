@@ -53,6 +53,30 @@ public class AchievementTests : ServicesTest
     }
 
     [FreshTheory]
+    [InlineData("{\n  \"signedOut\": true,\n  \"steps\": {\n    \"3\": 2,\n    \"44\": 7\n  },\n  \"bestTotalMilliseconds\": 1234\n}", true, 1234L)]
+    [InlineData("{\"signedOut\":true}", true, null)]
+    [InlineData("{}", false, null)]
+    public void AProfileOnDiskLoadsWithWhatItLeavesOutAtItsDefaultsAndIsWrittenBackInTheSameForm(
+        string text, bool signedOut, long? best)
+    {
+        string path = Path.Combine(DataFolder, "profile.json");
+        File.WriteAllText(path, text);
+        LocalProfile profile = LocalProfile.Load(path);
+        Assert.Equal((signedOut, best), (profile.SignedOut, profile.BestTotalMilliseconds));
+        Assert.False(File.Exists(path + ".unreadable1"));
+
+        profile.Steps[3] = 2;
+        profile.Steps[44] = 7;
+        profile.SignedOut = true;
+        profile.BestTotalMilliseconds = 1234;
+        profile.Save();
+        BackgroundDisk.WaitUntilIdle();
+        Assert.Equal(
+            "{\n  \"signedOut\": true,\n  \"steps\": {\n    \"3\": 2,\n    \"44\": 7\n  },\n  \"bestTotalMilliseconds\": 1234\n}",
+            File.ReadAllText(path));
+    }
+
+    [FreshTheory]
     [InlineData("{\"steps\":{\"1\":")]
     [InlineData("{\"steps\":null}")]
     public void ADamagedProfileIsSetAside(string text)

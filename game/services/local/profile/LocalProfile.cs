@@ -13,7 +13,8 @@ public sealed class LocalProfile
     public bool SignedOut { get; set; }
 
     /// <summary>By achievement, the steps reached. One that has no steps counts 1 when unlocked.</summary>
-    public SortedDictionary<int, int> Steps { get; init; } = [];
+    // Settable, not init-only: the generated reader gives an init-only property null where a file leaves it out.
+    public SortedDictionary<int, int> Steps { get; set; } = [];
 
     public long? BestTotalMilliseconds { get; set; }
 
