@@ -58,6 +58,7 @@ sealed unsafe class GameLoop(Window window, Options options)
         {
             Console.WriteLine("first frame");
             Runtime.Quit();
+            return;
         }
 
         window.SetIcon(Art.Get("ball/skin1#body"), Art.Get("ball/skin1#light"), Art.Get("ball/faces#smile1"));
