@@ -41,13 +41,15 @@ public class MachineTests : WorksTest
     }
 
     [FreshTheory]
-    [InlineData(0, 14)]
-    [InlineData(8, 10)]
-    [InlineData(-6, 12)]
-    public void ATippingGirderTipsByItsLimitEitherWayOfItsTilt(float tilt, float limit)
+    [InlineData("TippingGirder", 0, 14)]
+    [InlineData("TippingGirder", 8, 10)]
+    [InlineData("TippingGirder", -6, 12)]
+    [InlineData("SeeSaw", 12, 14)]
+    [InlineData("SeeSaw", -13, 13)]
+    public void ABoardOnAPinTipsByItsLimitEitherWayOfItsTilt(string prefab, float tilt, float limit)
     {
         StartFixture(Course($$"""
-            - { use: TippingGirder, name: Tipper, at: [20, 6], length: 6, tilt: {{tilt}}, limit: {{limit}} }
+            - { use: {{prefab}}, name: Tipper, at: [20, 6], length: 6, tilt: {{tilt}}, limit: {{limit}} }
             """));
         Entity board = Named("Tipper/Board");
         Assert.Equal(tilt, board.Rotation, 0.5f);
