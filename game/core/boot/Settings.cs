@@ -31,7 +31,14 @@ public sealed record Settings
         try
         {
             Node changes = Node.ParseWhatCan(File.ReadAllText(own), own, mistake => Complain(mistake, "The lines from there on are not used."));
-            shipped.MergedWhere(changes, merged => settings = merged.As<Settings>(), refused => Complain(refused, "This setting is not used."));
+            shipped.MergedWhere(
+                changes,
+                merged =>
+                {
+                    CheckGroups(shipped, merged);
+                    settings = merged.As<Settings>();
+                },
+                refused => Complain(refused, "This setting is not used."));
         }
         catch (Exception e) when (e is ContentException or IOException or UnauthorizedAccessException)
         {
@@ -39,6 +46,28 @@ public sealed record Settings
         }
 
         return settings;
+    }
+
+    /// <summary>A setting that holds settings of its own, given one value instead. Read as content, a word there would name a
+    /// shared tuning, which says nothing to whoever edited the file.</summary>
+    static void CheckGroups(Node shipped, Node given, string path = "")
+    {
+        foreach (var (key, value) in given.Entries)
+        {
+            if (shipped[key] is not { IsMap: true } group)
+            {
+                continue;
+            }
+
+            string setting = path + key;
+            if (!value.IsMap)
+            {
+                string what = value.IsText ? $"'{value.Text}'" : "a list";
+                throw value.Error($"'{setting}' holds settings of its own ({string.Join(", ", group.Entries.Keys)}), not {what}");
+            }
+
+            CheckGroups(group, value, setting + ".");
+        }
     }
 
     static void Complain(ContentException mistake, string consequence) => Log.Error($"{mistake.Message.TrimEnd('.')}. {consequence}");

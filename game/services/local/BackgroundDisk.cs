@@ -8,9 +8,11 @@ static class BackgroundDisk
     /// <summary>Completes on a later frame: false, with a line in the log, when the disk refused.</summary>
     public static async Task<bool> Write(string purpose, Action work)
     {
-        Task task = last = last.ContinueWith(_ => work(), TaskScheduler.Default);
+        // The refusal is logged where it happens: the writes made as the game closes have no later frame to say it in.
+        Task<bool> task = last.ContinueWith(_ => Files.Try(purpose, work), TaskScheduler.Default);
+        last = task;
         await Wait.Until(() => task.IsCompleted);
-        return Files.Try(purpose, task.GetAwaiter().GetResult);
+        return task.GetAwaiter().GetResult();
     }
 
     public static void WaitUntilIdle() => Task.WaitAny(last);

@@ -132,7 +132,13 @@ public sealed class SavedProgressTests : GameTest
 
     [FreshTheory]
     [InlineData("\u0000\u00ff{{{ ]] :: @@\n\tjunk: [", "1", "", "2718", "")]
-    [InlineData("developerPin: { a: b }\nservices: 7\nlinks:\n  site: [ x ]\n  store: https://example.org/\n", "1 2 4", "", "2718", ":2: expected the fields of ServiceSettings, or the name of a tuning, not '7'")]
+    [InlineData(
+        "developerPin: { a: b }\nservices: 7\nlinks:\n  site: [ x ]\n  store: https://example.org/\n",
+        "1 2 4",
+        "",
+        "2718",
+        ":2: 'services' holds settings of its own (snapshotFolder, countryHost, countryKey, mediationAppKey, adTestDevices), not '7'. " +
+        "This setting is not used.")]
     [InlineData("passPhrase: an.own.phrase\nlinks: { store: https://example.org/ }\ndeveloperPin: \"12", "3", "an.own.phrase", "2718", "")]
     [InlineData("developerPin: 1234\npassPhrase:\n  - one\n  - two\n", "3", "", "1234", "")]
     public void GarbledSettingsAreLeftOutWithALineInTheLogAndProgressStillLoads(string yaml, string badLines, string passPhrase, string pin, string said)

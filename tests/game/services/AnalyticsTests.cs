@@ -93,6 +93,30 @@ public class AnalyticsTests : ServicesTest
         Assert.Contains("=75", Events("capped").Last());
     }
 
+    [FreshTheory]
+    [InlineData("save the profile")]
+    [InlineData("note an analytics event")]
+    public void AWriteRefusedAsTheGameClosesIsLoggedThoughNoFrameFollows(string purpose)
+    {
+        // A file where the folder should be.
+        string gone = Path.Combine(DataFolder, "gone");
+        File.WriteAllText(gone, "");
+        if (purpose == "save the profile")
+        {
+            LocalProfile profile = LocalProfile.Load(Path.Combine(gone, "profile.json"));
+            profile.Steps[3] = 1;
+            profile.Save();
+        }
+        else
+        {
+            new EventFile(Path.Combine(gone, "analytics-closing.jsonl")).Append(AnalyticsEvent.LevelStarted(1, "Teen"), default);
+        }
+
+        // All that closing does: wait for the disk.
+        BackgroundDisk.WaitUntilIdle();
+        Assert.Contains(Logged, line => line.StartsWith($"Could not {purpose}: ", StringComparison.Ordinal));
+    }
+
     /// <summary>The events that reached a back end's file, once the disk has caught up with them.</summary>
     IEnumerable<string> Events(string backEnd)
     {

@@ -240,6 +240,37 @@ public class CheckerTests : BallTest
         Assert.Equal(take ? (1, 1) : (0, 0), (SavedValues.TotalStars, SavedValues.TotalEnemies));
     }
 
+    // Each level as it is built, its enemy killed before the checkpoint that follows it. Level 28 runs leftwards, so no
+    // checkpoint lies to the right of its boxes.
+    [FreshTheory]
+    [InlineData(2, "RollBox1", 1, 47)]
+    [InlineData(6, "TaranBox1", 2, 48)]
+    [InlineData(8, "RollBox1", 1, 49)]
+    [InlineData(8, "TaranBox1", 2, 49)]
+    [InlineData(19, "RollBox1", 3, 49)]
+    [InlineData(28, "RollBox1", 1, 48)]
+    [InlineData(28, "RollBox2", 1, 48)]
+    [InlineData(28, null, 1, 48)]
+    [InlineData(34, "BombBox1", 1, 49)]
+    [InlineData(34, "BombBox2", 2, 49)]
+    public void AKillBeforeTheCheckpointStillCountsWhenTheLevelResumesFromIt(int level, string? enemy, int checkpoint, int achievement)
+    {
+        StartLevel(level);
+        Until(() => CloudProgress.IsSignedIn);
+        if (enemy != null)
+        {
+            Named(enemy).Get<CharacterHealth>().Kill();
+        }
+
+        Seconds(0.5f);
+        LevelPoints.ApplyCheckpoint(checkpoint);
+        PlayerBalls.AlivePlayerBalls[0].Entity.Send("ApplyKillEffect");
+        UntilNextAttempt();
+        Assert.Equal(checkpoint, CheckpointIndex.Current);
+        GameManager.SendEvent("LevelPassed");
+        Assert.Equal(enemy == null, Earned(achievement, level));
+    }
+
     [FreshTheory]
     [InlineData(false)]
     [InlineData(true)]
