@@ -6,7 +6,7 @@ public sealed class EnemyVision : Component
     const float VisionUpdateTime = 0.075f;
     const float VisionDistance = 10;
 
-    static readonly LayerMask SightMask = new(~(1 << Layers.IndexOf("Clutter")));
+    static readonly LayerMask SightMask = new(~LayerMask.Of("Clutter").Bits);
 
     readonly RayHit[] rayHit = new RayHit[2];
     [Authored] bool isEnemyVisibleRequired;
