@@ -6,6 +6,8 @@ public sealed class EnemyVision : Component
     const float VisionUpdateTime = 0.075f;
     const float VisionDistance = 10;
 
+    static readonly LayerMask SightMask = new(~LayerMask.Of("Clutter").Bits);
+
     readonly RayHit[] rayHit = new RayHit[2];
     [Authored] bool isEnemyVisibleRequired;
     [Authored] bool isEnemyLandedRequired;
@@ -91,7 +93,7 @@ public sealed class EnemyVision : Component
             && (!isVisibleByRayRequired || HasClearView(ball, offset));
     }
 
-    // The first hit is the enemy itself.
+    // The first hit is the enemy itself. Loose clutter is too small to hide behind.
     bool HasClearView(PlayerBall ball, Vector2 offset) =>
-        Physics.Raycast(Entity.Position, offset, offset.Length(), rayHit) == 2 && rayHit[1].Collider.Entity == ball.Entity;
+        Physics.Raycast(Entity.Position, offset, offset.Length(), rayHit, SightMask) == 2 && rayHit[1].Collider.Entity == ball.Entity;
 }

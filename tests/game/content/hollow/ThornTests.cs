@@ -29,6 +29,19 @@ public class ThornTests : HollowTest
         Assert.Empty(Scenes.All<BoomThorn>());
     }
 
+    [FreshTheory]
+    [InlineData("Clutter", "Angry")]
+    [InlineData("Default", "Alive")]
+    public void ABoomBoxSeesPastLooseClutterButNotPastACrate(string layer, string state)
+    {
+        StartFixture(Course($$"""
+            - { use: BoomBox, name: Watcher, at: [5, 0.67], walks: 0, chases: false }
+            - { use: LostParcel, at: [2.5, 0.475], layer: {{layer}}, Body: { mass: 50 } }
+            """));
+        Seconds(1.5f);
+        Assert.Equal(state, StateOf("Watcher"));
+    }
+
     [FreshFact]
     public void AStompOnABoomBoxKillsTheBallAndBurstsTheBoxHalfASecondLater()
     {
