@@ -6,6 +6,9 @@ public sealed class BombBox : EnemyBox, ICharacterFall, IConveyorEffect
     /// <summary>How far a blast is felt.</summary>
     public const float Reach = 5;
 
+    /// <summary>How far the smoke of a blast hangs about, thickening the next one's.</summary>
+    const float SmokeReach = 3;
+
     const float BoomTime = 2;
     const float QuickBoomTime = 0.15f;
     const float WatchBoomTime = 0.25f;
@@ -234,11 +237,39 @@ public sealed class BombBox : EnemyBox, ICharacterFall, IConveyorEffect
     void BoomState()
     {
         boomTimer.TurnOff();
-        blast.Spawn(Entity.Position, Entity.Root);
+        int smoky = 0;
+        foreach (Entity other in Entity.Root.Children)
+        {
+            smoky += other.Name == blast.Name && Vector2.Distance(other.Position, Entity.Position) < SmokeReach ? 1 : 0;
+        }
+
+        blast.Spawn(Entity.Position, Entity.Root, smoky == 0 ? null : copy => Thin(copy, smoky));
         Burst(bombBoxArt.BoomAnimation, "boom", smile: false);
         AliveStateFinished();
         BombBoxBoomed(Entity);
         PlayerBall.SendPlayerSmileEvent();
+    }
+
+    /// <summary>
+    /// A blast that goes off in the smoke of others, as each in a chain does, throws a share of its smoke: their clouds lie
+    /// one over another, and would fill the screen several times over to look no thicker. Its fire, sparks and flash are
+    /// its own, and stay. The smoke is what outlives the rest.
+    /// </summary>
+    static void Thin(Entity copy, int others)
+    {
+        Particles? smoke = null;
+        foreach (Component component in copy.Components)
+        {
+            if (component is Particles particles && (smoke is null || particles.Life.Most > smoke.Life.Most))
+            {
+                smoke = particles;
+            }
+        }
+
+        if (smoke != null)
+        {
+            smoke.Burst = (int)MathF.Round(smoke.Burst / (1 + others / 2f));
+        }
     }
 
     void OnPlayerBallJustLanded() => enemyVision.ForceVisionUpdate();
