@@ -271,6 +271,38 @@ public class CheckerTests : BallTest
         Assert.Equal(enemy == null, Earned(achievement, level));
     }
 
+    // Level 72 as it is built: its green doors lie between the second checkpoint and the third. A green door opened before a
+    // death stays open on the resume, so an attempt that resumes at or after the second checkpoint cannot earn the feat; one
+    // that resumes before it still can.
+    [FreshTheory]
+    [InlineData(2, "Door1", false)]
+    [InlineData(2, null, false)]
+    [InlineData(1, null, true)]
+    public void TheGreenDoorsOfLevel72AreJudgedOnlyByAnAttemptThatReachesThemFromBeforeTheSecondCheckpoint(
+        int checkpoint, string? openedBefore, bool earned)
+    {
+        StartLevel(72);
+        Until(() => CloudProgress.IsSignedIn);
+        for (int index = 1; index <= checkpoint; index++)
+        {
+            LevelPoints.ApplyCheckpoint(index);
+        }
+
+        if (openedBefore != null)
+        {
+            Named(openedBefore).Get<Door>().Unlock(0);
+            Until(() => Scenes.Find(openedBefore) == null);
+        }
+
+        PlayerBalls.AlivePlayerBalls[0].Entity.Send("ApplyKillEffect");
+        UntilNextAttempt();
+        Assert.Equal(checkpoint, CheckpointIndex.Current);
+        Assert.Equal(openedBefore == null, Scenes.Find(openedBefore ?? "Door1") != null);
+        LevelPoints.ApplyCheckpoint(2);
+        Named("Door3").Get<Door>().Unlock(0);
+        Assert.Equal(earned, Earned(76));
+    }
+
     [FreshTheory]
     [InlineData(false)]
     [InlineData(true)]
