@@ -117,10 +117,10 @@ public class MillMachineTests : GameTest
         Input.Feed(Control.Left, true);
     }
 
-    // Lets go, and leaves it to its spring.
+    // Lets go, and leaves it to its spring, on the flat between the hump and the little capstan.
     void StepOffFirstCapstan()
     {
         Input.Feed(Control.Left, false);
-        (Ball.Position, Ball.Get<Body>().Velocity) = (new Vector2(-4, 4.7f), Vector2.Zero);
+        (Ball.Position, Ball.Get<Body>().Velocity) = (new Vector2(-6.5f, 4.7f), Vector2.Zero);
     }
 }
