@@ -36,7 +36,7 @@ public sealed class CameraOffsetXOverrideEffectLevel65 : CameraOffsetXOverrideEf
             float gap = wheel.IsAlive ? wheel.Position.X - x : -1;
             if (gap > 0 && gap < Reach)
             {
-                float weight = Math.Clamp((Reach - gap) / Fade, 0, 1);
+                float weight = Maths.Clamp01((Reach - gap) / Fade);
                 wanted = MathF.Max(wanted, MathF.Min(gap * Share, MostLead) * weight);
             }
         }
