@@ -33,15 +33,24 @@ need_packages() {
     echo "Going on without ${missing[*]}" >&2
 }
 
-# build PROJECT_FOLDER: an optimised build, skipped when no code has changed since the last.
+# build PROJECT_FOLDER: an optimised build, skipped when no code has changed since the last. Scripts started together
+# build one at a time, where flock is to be had, and the later ones find the build done.
 build() {
+  mkdir -p "$root/artifacts"
+  (
+    ! command -v flock >/dev/null || flock 9
+    build_now "$1"
+  ) 9>"$root/artifacts/build.lock" || exit 1
+}
+
+build_now() {
   local stamp="$root/artifacts/built-$(basename "$1")" log
   if [ -e "$stamp" ] && [ -z "$(find "$root/engine" "$root/game" "$root/desktop" "$root/$1" "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
     return
   fi
 
   echo "Building $1" >&2
-  mkdir -p "$root/artifacts" && touch "$stamp.new"
+  touch "$stamp.new"
   if ! log=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1); then
     echo "$log" >&2
     exit 1
