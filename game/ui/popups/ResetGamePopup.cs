@@ -21,6 +21,7 @@ public sealed class ResetGamePopup(Widget yesButtonTransform) : PopupController
 
     static void ResetValues()
     {
+        LivesManager.SetFullLives();
         MedalsManager.ResetAllMedals();
         TimeMedalsManager.ResetAllTimeMedals();
         TimeMode.ResetTimeModeButtonHighlighting();

@@ -78,12 +78,14 @@ public class MenuWalkTests : MenuTest
     {
         BootWith(Means.Mouse);
         (LevelIndex.Open, SavedValues.TotalStars, AudioManager.MusicEnabled, TouchControls.Inverted) = (20, 9, false, true);
+        LivesManager.Lives = 2;
         MedalsManager.SetLevelMedal(3, 3);
         TimeMedalsManager.SetLevelTimeMedal(3, 2);
         Use("SettingsButton", "MoreSettingsButton", "ResetGameButton", "YesButton");
         WaitFor("CloudButton");
 
         Assert.Equal((0, 0, 0), (MedalsManager.GetLevelMedal(3), TimeMedalsManager.GetLevelTimeMedal(3), SavedValues.TotalStars));
+        Assert.True(LivesManager.HasFullLives);
         Assert.Equal((20, true, false), (LevelIndex.Open, AudioManager.MusicEnabled, TouchControls.Inverted));
         Assert.Equal((PlayerAge.AgeRankType.Unknown, "Cloud save Off"), (PlayerAge.GetAgeRank(), TextOf("CloudButton")));
         Assert.False(ScreenTransition.IsCovered);
