@@ -41,6 +41,6 @@ public sealed class TimeModeButtonHighlight(Func<Layout> starTemplate) : Compone
         stars = starTemplate().Spawn(Entity);
         Audio.Play("get_medal");
         yield return Wait.Seconds(0.75f);
-        SavedValues.HighlightedMaxTimeVolumeUnlocked = VolumeLockers.GetMaxTimeVolumeUnlocked();
+        TimeMode.UpdateTimeModeButtonHighlighting();
     }
 }
