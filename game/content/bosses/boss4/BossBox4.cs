@@ -111,7 +111,8 @@ public sealed partial class BossBox4 : TiringBossBox
 
     static void RollCheckpoint() => ApplyCheckpointIfAlive(1);
 
-    static void LasersGravityBottom() => TurnGravity(1);
+    // Unlike the turns that he makes, this one, in an empty hall, comes without a sound.
+    static void LasersGravityBottom() => Gravity.sign = 1;
 
     static void LasersCheckpoint() => ApplyCheckpointIfAlive(2);
 
