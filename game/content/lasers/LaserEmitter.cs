@@ -18,11 +18,15 @@ public sealed class LaserEmitter : Component
     /// <summary>What carries the emitter, and so does not stop its beam.</summary>
     [Authored] Collider? closeCollider;
 
+    /// <summary>What stops a beam, as worked out when the emitter was made.</summary>
     public LayerMask HitLayerMask { get; private set; }
+
+    /// <summary>What stops a beam, worked out afresh.</summary>
+    public static LayerMask GetHitLayerMask => LayerMask.Of("Default", "JustNotWithPlayer");
 
     public void SetCloseCollider(Collider collider) => closeCollider = collider;
 
-    protected override void OnCreate() => HitLayerMask = LayerMask.Of("Default", "JustNotWithPlayer");
+    protected override void OnCreate() => HitLayerMask = GetHitLayerMask;
 
     protected override void OnUpdate()
     {
