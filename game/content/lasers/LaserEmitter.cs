@@ -3,6 +3,7 @@ namespace Kobbler.Game;
 /// <summary>Finds where a beam along its own up ends, and keeps its collector there. It neither draws nor harms.</summary>
 public sealed class LaserEmitter : Component
 {
+    const bool HitTriggers = false;
     const float HitDistance = 40;
     const float CollectorOffset = 0.071f;
 
@@ -36,7 +37,7 @@ public sealed class LaserEmitter : Component
         }
 
         Vector2 up = (Entity.ToWorld(Vector2.UnitY) - Entity.Position).Normalized();
-        int count = Physics.Raycast(Entity.Position, up, HitDistance, hitResults, HitLayerMask);
+        int count = Physics.Raycast(Entity.Position, up, HitDistance, hitResults, HitLayerMask, HitTriggers);
         int first = count > 0 && hitResults[0].Collider == closeCollider ? 1 : 0;
         if (first < count)
         {
