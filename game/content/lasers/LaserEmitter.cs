@@ -3,6 +3,7 @@ namespace Kobbler.Game;
 /// <summary>Finds where a beam along its own up ends, and keeps its collector there. It neither draws nor harms.</summary>
 public sealed class LaserEmitter : Component
 {
+    const bool HitTriggers = false;
     const float HitDistance = 40;
     const float CollectorOffset = 0.071f;
 
@@ -18,11 +19,15 @@ public sealed class LaserEmitter : Component
     /// <summary>What carries the emitter, and so does not stop its beam.</summary>
     [Authored] Collider? closeCollider;
 
+    /// <summary>What stops a beam, as worked out when the emitter was made.</summary>
     public LayerMask HitLayerMask { get; private set; }
+
+    /// <summary>What stops a beam, worked out afresh.</summary>
+    public static LayerMask GetHitLayerMask => LayerMask.Of("Default", "JustNotWithPlayer");
 
     public void SetCloseCollider(Collider collider) => closeCollider = collider;
 
-    protected override void OnCreate() => HitLayerMask = LayerMask.Of("Default", "JustNotWithPlayer");
+    protected override void OnCreate() => HitLayerMask = GetHitLayerMask;
 
     protected override void OnUpdate()
     {
@@ -32,7 +37,7 @@ public sealed class LaserEmitter : Component
         }
 
         Vector2 up = (Entity.ToWorld(Vector2.UnitY) - Entity.Position).Normalized();
-        int count = Physics.Raycast(Entity.Position, up, HitDistance, hitResults, HitLayerMask);
+        int count = Physics.Raycast(Entity.Position, up, HitDistance, hitResults, HitLayerMask, HitTriggers);
         int first = count > 0 && hitResults[0].Collider == closeCollider ? 1 : 0;
         if (first < count)
         {
