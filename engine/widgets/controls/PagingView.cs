@@ -14,6 +14,9 @@ public sealed class PagingView : ScrollView
     /// <summary>The page, from 0, that it rests on or is gliding to.</summary>
     public int Page { get; set => field = Math.Clamp(value, 0, PageCount - 1); }
 
+    /// <summary>The wheel sent it gliding to another page.</summary>
+    public event Action Turned = () => { };
+
     /// <summary>Shows a page with no glide.</summary>
     public void JumpTo(int page)
     {
@@ -21,7 +24,15 @@ public sealed class PagingView : ScrollView
         Position = Page / (PageCount - 1f);
     }
 
-    internal override void Turn(Vector2 notches) => Page += MathF.Sign(notches.X - notches.Y);
+    internal override void Turn(Vector2 notches)
+    {
+        int from = Page;
+        Page += MathF.Sign(notches.X - notches.Y);
+        if (Page != from)
+        {
+            Turned();
+        }
+    }
 
     protected override void OnReleased()
     {

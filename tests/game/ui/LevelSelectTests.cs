@@ -36,6 +36,16 @@ public class LevelSelectTests : ServicesTest
         Assert.Equal((3, "The Crateworks"), (Volume, Title));
         Assert.Equal(0, Shown("Works").CanvasRect.Left, 1.5f);
 
+        // The wheel turns the pages too, and the buttons wait until a page rests.
+        foreach ((float notch, int volume) in new[] { (1f, 2), (-1f, 3) })
+        {
+            Input.FeedWheel(new Vector2(0, notch));
+            Frames(2);
+            Assert.False(Shown("Level38").TakesInput);
+            UntilAtRest();
+            Assert.Equal(volume, Volume);
+        }
+
         Tap("Level38");
         Until(() => GameManager.IsActiveGameplay);
         Assert.Equal(38, LevelIndex.Current);

@@ -26,6 +26,9 @@ public sealed class LevelButtonsScrollInput(params Group[] groups) : Component
         };
         Paging.DragEnded += () => Settle(Paging.Position);
         Paging.Scrolled += Settle;
+
+        // The wheel moves the pages as an arrow does.
+        Paging.Turned += () => SetInput(false);
     }
 
     protected override void OnEnable()
