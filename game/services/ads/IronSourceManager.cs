@@ -47,7 +47,7 @@ public sealed class IronSourceManager : Component
     }
 
     protected override void OnCreate() =>
-        SRHelper.Debug("Device", "AID", OnlineServices.Current.Device.UniqueId.ToUpperInvariant());
+        SRHelper.DebugNotLog("Device", "AID", OnlineServices.Current.Device.UniqueId.ToUpperInvariant());
 
     static async Task InitWhenAgeIsKnown()
     {
