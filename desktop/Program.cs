@@ -16,6 +16,9 @@ return Options.Parse(args, options =>
 {
     try
     {
+        // A window, even one that closes at once, would take the keyboard from the copy that holds the folder.
+        FolderLock.CheckFree(options.DataFolder);
+
         // The SVG reader takes as long to ready as the window takes to open, so it is readied meanwhile.
         Art.WarmUp();
         using var window = new Window(options.Size, options.FullScreen);

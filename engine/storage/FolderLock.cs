@@ -25,4 +25,22 @@ public static class FolderLock
             return null;
         }
     }
+
+    /// <summary>Turns a second copy away as <see cref="Take"/> does, before a host opens its window, and holds nothing.</summary>
+    /// <exception cref="FolderInUseException">Another process holds it.</exception>
+    public static void CheckFree(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(folder, "lock"), FileMode.Open, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException e) when (HeldElsewhere.Contains(e.HResult))
+        {
+            throw new FolderInUseException(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // No lock yet, or a folder that cannot be written: Take finds out, and says so.
+        }
+    }
 }

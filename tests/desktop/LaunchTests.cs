@@ -46,11 +46,16 @@ public class LaunchTests
             // The first copy holds the folder before it writes anything there.
             bool started = SpinWait.SpinUntil(() => File.Exists(folder["progress.dat"]), TimeSpan.FromMinutes(1));
             Assert.True(started, "The first copy did not start.");
+            string? focused = screen.Focused();
+            Assert.NotNull(focused);
             (int exitCode, string output) = Launch(screen.Display, "--data-dir", folder.Path);
             Assert.Equal(1, exitCode);
             Assert.Contains($"The game is already running with the data folder {folder.Path}.", output);
             Assert.DoesNotContain("Exception", output);
             Assert.False(first.HasExited);
+
+            // It leaves before it opens a window, which on a bare X server would leave the first copy deaf to its keys.
+            Assert.True(focused == screen.Focused(), "The second copy took the keyboard from the first.");
         }
         finally
         {

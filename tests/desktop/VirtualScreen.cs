@@ -26,16 +26,31 @@ sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool, and gives what it printed.</summary>
     public string Do(string command)
     {
-        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
-        using Process tool = Process.Start(start)!;
-        string output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {command} failed.");
-        return output.Trim();
+        (int exitCode, string output) = Run(command);
+        Assert.True(exitCode == 0, $"xdotool {command} failed.");
+        return output;
     }
+
+    /// <summary>The window that has the keyboard, or null when none has.</summary>
+    public string? Focused() => Run("getwindowfocus") is (0, string window) ? window : null;
 
     /// <summary>What the screen shows, row by row, as blue, green, red and a spare byte.</summary>
     public byte[] Pixels() => File.ReadAllBytes(folder["Xvfb_screen0"])[^(Width * Height * 4)..];
+
+    (int ExitCode, string Output) Run(string command)
+    {
+        var start = new ProcessStartInfo("xdotool", command)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Display },
+        };
+        using Process tool = Process.Start(start)!;
+        tool.BeginErrorReadLine();
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return (tool.ExitCode, output.Trim());
+    }
 
     public void Dispose()
     {
