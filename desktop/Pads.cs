@@ -65,7 +65,7 @@ sealed unsafe class Pads
     void Tilt(in SDL_GamepadAxisEvent motion, Control negative, Control positive)
     {
         float raw = motion.value / (float)short.MaxValue;
-        float tilt = MathF.CopySign(Math.Clamp((MathF.Abs(raw) - DeadZone) / (FullTilt - DeadZone), 0, 1), raw);
+        float tilt = MathF.CopySign(Maths.InverseLerp(DeadZone, FullTilt, MathF.Abs(raw)), raw);
 
         // The jitter of an idle pad must not overrule the one in the player's hands.
         if (tilt != tilts.GetValueOrDefault((motion.which, motion.Axis)))

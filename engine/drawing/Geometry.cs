@@ -83,7 +83,7 @@ public static class Geometry
         canvas.Restore();
     }
 
-    static byte Level(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+    static byte Level(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
 }
 
 /// <summary>Walks the cells of a grid that an area touches without allocating, as ground tiles are painted during play.</summary>

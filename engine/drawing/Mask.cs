@@ -23,7 +23,7 @@ public sealed class Mask : Component
 
         SKMatrix world = canvas.TotalMatrix;
         canvas.Concat(Entity.DrawMatrix.ToSkia());
-        shape.SetRect(new Rect(Offset - Size / 2, Offset + Size / 2).ToSkia(), Radius, Radius);
+        shape.SetRect(Rect.Around(Offset, Size).ToSkia(), Radius, Radius);
         canvas.ClipRoundRect(shape, antialias: true);
         canvas.SetMatrix(world);
     }

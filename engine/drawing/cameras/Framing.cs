@@ -57,8 +57,6 @@ public sealed class Framing : Component
         return target;
     }
 
-    public void RemoveTarget(CameraTarget target) => targets.Remove(target);
-
     /// <summary>Jolts the picture by up to <paramref name="strength"/> units, dying away.</summary>
     public void Shake(float strength = 0.2f, float duration = 0.4f)
     {

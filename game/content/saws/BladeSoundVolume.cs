@@ -54,7 +54,7 @@ public sealed class BladeSoundVolume : Component
     }
 
     protected override void OnUpdate() =>
-        fadeRatio = Math.Clamp(fadeRatio + Clock.Delta / (isFadeOut ? -ForceFadeOutTime : FadeInTime), 0, 1);
+        fadeRatio = Maths.Clamp01(fadeRatio + Clock.Delta / (isFadeOut ? -ForceFadeOutTime : FadeInTime));
 
     IEnumerable<Wait> FollowListener()
     {

@@ -22,7 +22,7 @@ public sealed class LevelSoftStart : Component
     {
         for (float timer = 0; timer < Duration; timer += Clock.Step)
         {
-            Clock.Scale = Math.Clamp(timeScaleCurve.Evaluate(timer / Duration), 0, 1);
+            Clock.Scale = Maths.Clamp01(timeScaleCurve.Evaluate(timer / Duration));
             yield return Wait.RealSeconds(Clock.Step);
         }
 

@@ -31,67 +31,23 @@ sealed class BenchCommand : Command
     int Run(ParseResult given)
     {
         int[] chosen = given.GetValue(levels) ?? [];
-        switch (given.GetValue(trial))
+        if (given.GetValue(trial) is "play" or "loads")
         {
-            case "play":
-                using (var sampler = given.GetValue(sample) ? new Sampler() : null)
-                using (var playing = new Trial(given.GetValue(size)) { Sampler = sampler, DataFolder = given.GetValue(dataFolder) })
-                {
-                    playing.Play(chosen[0], given.GetValue(seconds), Console.Out);
-                }
-
-                return 0;
-            case "loads":
-                using (var loading = new Trial(given.GetValue(size)))
-                {
-                    loading.Load(chosen, given.GetValue(loads), Console.Out);
-                }
-
-                return 0;
+            RunTrial(given, chosen);
+            return 0;
         }
 
         var bench = new Figures(given.GetValue(runs));
         Console.WriteLine($"Load on the machine: {File.ReadAllText("/proc/loadavg").Split(' ')[0]} of {Environment.ProcessorCount} cores");
-        int[] existing = [.. Level.Existing];
-        Console.Error.WriteLine($"Loading levels {given.GetValue(loads)} times");
-        Dictionary<int, (int Moving, int All)> census = [];
-        foreach (string line in Child(["--trial", "loads", "--size", "1280x720", "--loads", $"{given.GetValue(loads)}", .. existing.Select(n => $"{n}")]))
-        {
-            if (line.Split(' ') is ["census", string number, string moving, string all])
-            {
-                census[int.Parse(number, CultureInfo.InvariantCulture)] = (int.Parse(moving, CultureInfo.InvariantCulture), int.Parse(all, CultureInfo.InvariantCulture));
-            }
-            else
-            {
-                bench.Note(0, line);
-            }
-        }
-
+        Dictionary<int, (int Moving, int All)> census = Census(bench, given.GetValue(loads));
         if (chosen.Length == 0)
         {
-            chosen = [.. census.GroupBy(entry => (entry.Key - 1) / LevelIndex.LevelsInVolume)
-                .Select(volume => volume.MaxBy(entry => entry.Value).Key).Order()];
+            chosen = Busiest(census);
             Console.WriteLine("Busiest of each volume, by moving bodies (then all bodies): "
                 + string.Join(", ", chosen.Select(n => $"{n} ({census[n].Moving}, {census[n].All})")));
         }
 
-        // In a window, the game is started as a player starts it, with a data folder; with none, it stands for the simulation
-        // on one core, as tools run it, with no other core on which to compile ahead what the last start noted.
-        using (var player = new Player())
-        {
-            for (int run = 1; run <= given.GetValue(runs); run++)
-            {
-                foreach (int level in chosen)
-                {
-                    Console.Error.WriteLine($"Run {run}: level {level}");
-                    string time = $"{given.GetValue(seconds)}";
-                    Gather(bench, level, "", player.Play(data => Child(["--trial", "play", "--size", "1280x720", "--seconds", time, "--data-dir", data, $"{level}"])));
-                    Gather(bench, level, "hd", player.Play(data => Child(["--trial", "play", "--size", "1920x1080", "--seconds", time, "--data-dir", data, $"{level}"])));
-                    Gather(bench, level, "bare", Child(["--trial", "play", "--seconds", time, $"{level}"]));
-                }
-            }
-        }
-
+        MeasureEveryday(bench, given.GetValue(runs), chosen, given.GetValue(seconds));
         try
         {
             if (!given.GetValue(noLaunch))
@@ -107,6 +63,67 @@ sealed class BenchCommand : Command
 
         bench.Print(chosen, Console.Out);
         return 0;
+    }
+
+    /// <summary>One measurement, in the process that a bench run started for it, whose figures it prints.</summary>
+    void RunTrial(ParseResult given, int[] chosen)
+    {
+        if (given.GetValue(trial) == "play")
+        {
+            using var sampler = given.GetValue(sample) ? new Sampler() : null;
+            using var playing = new Trial(given.GetValue(size)) { Sampler = sampler, DataFolder = given.GetValue(dataFolder) };
+            playing.Play(chosen[0], given.GetValue(seconds), Console.Out);
+        }
+        else
+        {
+            using var loading = new Trial(given.GetValue(size));
+            loading.Load(chosen, given.GetValue(loads), Console.Out);
+        }
+    }
+
+    /// <summary>Loads every level the given number of times, noting the growth, and counts each level's bodies.</summary>
+    static Dictionary<int, (int Moving, int All)> Census(Figures bench, int loads)
+    {
+        int[] existing = [.. Level.Existing];
+        Console.Error.WriteLine($"Loading levels {loads} times");
+        Dictionary<int, (int Moving, int All)> census = [];
+        foreach (string line in Child(["--trial", "loads", "--size", "1280x720", "--loads", $"{loads}", .. existing.Select(n => $"{n}")]))
+        {
+            if (line.Split(' ') is ["census", string number, string moving, string all])
+            {
+                census[int.Parse(number, CultureInfo.InvariantCulture)] = (int.Parse(moving, CultureInfo.InvariantCulture), int.Parse(all, CultureInfo.InvariantCulture));
+            }
+            else
+            {
+                bench.Note(0, line);
+            }
+        }
+
+        return census;
+    }
+
+    static int[] Busiest(Dictionary<int, (int Moving, int All)> census) =>
+        [.. census.GroupBy(entry => (entry.Key - 1) / LevelIndex.LevelsInVolume).Select(volume => volume.MaxBy(entry => entry.Value).Key).Order()];
+
+    /// <summary>
+    /// Times the everyday build, which compiles its code as it runs. In a window, the game is started as a player starts it,
+    /// with a data folder; with none, it stands for the simulation on one core, as tools run it, with no other core on which
+    /// to compile ahead what the last start noted.
+    /// </summary>
+    static void MeasureEveryday(Figures bench, int runs, int[] levels, int seconds)
+    {
+        using var player = new Player();
+        string time = $"{seconds}";
+        for (int run = 1; run <= runs; run++)
+        {
+            foreach (int level in levels)
+            {
+                Console.Error.WriteLine($"Run {run}: level {level}");
+                Gather(bench, level, "", player.Play(data => Child(["--trial", "play", "--size", "1280x720", "--seconds", time, "--data-dir", data, $"{level}"])));
+                Gather(bench, level, "hd", player.Play(data => Child(["--trial", "play", "--size", "1920x1080", "--seconds", time, "--data-dir", data, $"{level}"])));
+                Gather(bench, level, "bare", Child(["--trial", "play", "--seconds", time, $"{level}"]));
+            }
+        }
     }
 
     static void Gather(Figures bench, int level, string prefix, IEnumerable<string> lines)

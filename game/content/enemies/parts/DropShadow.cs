@@ -61,11 +61,11 @@ public sealed class DropShadow : Component
             return;
         }
 
-        Nearness = Math.Clamp((farHeight - hit.Distance) / (farHeight - nearHeight), 0, 1);
+        Nearness = Maths.InverseLerp(farHeight, nearHeight, hit.Distance);
         shadow.Position = hit.Point;
         shadow.Rotation = 0;
-        float scale = farScale + (nearScale - farScale) * Nearness;
+        float scale = Maths.Lerp(farScale, nearScale, Nearness);
         shadow.LocalScale = new Vector2(scale) / shadow.Parent!.Scale;
-        sprite.Alpha = farAlpha + (1 - farAlpha) * Nearness;
+        sprite.Alpha = Maths.Lerp(farAlpha, 1, Nearness);
     }
 }

@@ -17,7 +17,7 @@ public sealed class Level27AutoHidingPlatformL : Component
     protected override void OnStep()
     {
         // The lower limit is in hiding whichever way the platform started, for one that starts out is snapped to the upper.
-        float travel = Math.Clamp(sliderJoint.Translation / sliderJoint.UpperLimit, 0, 1) * (1 - MinColliderScale);
+        float travel = Maths.Clamp01(sliderJoint.Translation / sliderJoint.UpperLimit) * (1 - MinColliderScale);
         var scale = new Vector2(travel + MinColliderScale, 1);
         if (scale != colliderTransform.LocalScale)
         {

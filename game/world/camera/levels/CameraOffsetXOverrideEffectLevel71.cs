@@ -20,6 +20,6 @@ public sealed class CameraOffsetXOverrideEffectLevel71 : CameraOffsetXOverrideEf
         }
 
         float t = Maths.InverseLerp(LookStartX, LookFullX, target.X);
-        return offset + (TunnelOffset - offset) * t;
+        return Maths.Lerp(offset, TunnelOffset, t);
     }
 }
