@@ -18,7 +18,7 @@ public sealed class Art
     static readonly Dictionary<string, Art> known = [];
 
     readonly Dictionary<string, Art> parts = [];
-    readonly Dictionary<(int Step, Fringe Fringe, uint Light), Raster> rasters = [];
+    readonly Dictionary<(int Step, Fringe Fringe, uint Light, float Size), Raster> rasters = [];
     readonly SvgFile file;
     readonly string? id;
     readonly Lock reader = new();
@@ -99,6 +99,19 @@ public sealed class Art
     /// colour that stays, such as the light of a backdrop, whose pictures are large and costly to tint pixel by pixel.
     /// </summary>
     public void DrawLit(SKCanvas canvas, Color tint) => RasterFor(canvas.PixelsPerUnit(), Fringe.All, tint).Draw(canvas, Opacity(tint));
+
+    /// <summary>
+    /// Draws it lit, as <see cref="DrawLit(SKCanvas, Color)"/> does, enlarged by a size that stays, such as a backdrop
+    /// prop's. Its pixels are painted at that size exactly, and not at the nearest of the steps that pictures are kept at,
+    /// so that where the canvas's own scale is a step they cover the screen's one for one and need no smoothing.
+    /// </summary>
+    public void DrawLit(SKCanvas canvas, Color tint, float size)
+    {
+        canvas.Save();
+        canvas.Scale(size);
+        RasterFor(canvas.PixelsPerUnit(), Fringe.All, tint, size).Draw(canvas, Opacity(tint));
+        canvas.Restore();
+    }
 
     /// <summary>Fits the view box to a rectangle by stretching all but a border, which keeps its size.</summary>
     public void DrawSliced(SKCanvas canvas, Rect to, Vector2 border, Color tint) => DrawFitted(canvas, to, border, false, tint);
@@ -188,11 +201,12 @@ public sealed class Art
     /// for a picture whose size on screen is known before it is first drawn. It is then kept as what is drawn is, as a
     /// sprite's art near sight is, so that a full budget does not free it before it is seen and set it painting again.
     /// </summary>
-    internal void PaintAhead(float scale, Fringe fringe, Color light)
+    /// <param name="size">The size that stays, by which it will be drawn enlarged, if any.</param>
+    internal void PaintAhead(float scale, Fringe fringe, Color light, float size = 1)
     {
         using (Rasters.DrawAhead())
         {
-            RasterFor(scale, fringe, light).LastDrawn = Rasters.Frame;
+            RasterFor(scale, fringe, light, size).LastDrawn = Rasters.Frame;
         }
     }
 
@@ -267,27 +281,28 @@ public sealed class Art
 
     Raster RasterFor(float scale, Fringe fringe) => RasterFor(scale, fringe, Color.White);
 
-    Raster RasterFor(float scale, Fringe fringe, Color light)
+    /// <param name="size">A size that stays, which the steps are counted from.</param>
+    Raster RasterFor(float scale, Fringe fringe, Color light, float size = 1)
     {
-        var key = Key(scale, fringe, light);
+        var key = Key(scale, fringe, light, size);
         return rasters.GetValueOrDefault(key) is { IsReleased: false } raster
             ? raster
-            : rasters[key] = Rasterise(key.Step, fringe, light with { A = 1 });
+            : rasters[key] = Rasterise(key.Step, fringe, light with { A = 1 }, size);
     }
 
-    static (int Step, Fringe Fringe, uint Light) Key(float scale, Fringe fringe, Color light)
+    static (int Step, Fringe Fringe, uint Light, float Size) Key(float scale, Fringe fringe, Color light, float size = 1)
     {
         // A slight enlargement cannot be seen, and spares a pulsing sprite a second image.
-        scale = MathF.Min(scale, Rasters.Finest);
+        scale = MathF.Min(scale, Rasters.Finest) / size;
         float steps = MathF.Ceiling(2 * MathF.Log2(MathF.Max(scale, 0.001f) / Rasters.Scale) - 0.3f);
         int step = (int)Math.Clamp(steps, -StepsEachWay, StepsEachWay);
-        return (step, fringe, (uint)(light with { A = 1 }).ToSkia());
+        return (step, fringe, (uint)(light with { A = 1 }).ToSkia(), size);
     }
 
-    Raster Rasterise(int step, Fringe fringe, Color light)
+    Raster Rasterise(int step, Fringe fringe, Color light, float enlarged)
     {
         Vector2 size = Bounds.Max - Bounds.Min;
-        float scale = MathF.Min(Rasters.Scale * MathF.Pow(2, step / 2f), LongestSide / MathF.Max(size.X, size.Y));
+        float scale = MathF.Min(Rasters.Scale * MathF.Pow(2, step / 2f) * enlarged, LongestSide / MathF.Max(size.X, size.Y));
         Action<SKCanvas> paint = (uint)light.ToSkia() == uint.MaxValue ? Paint : canvas => PaintLit(canvas, light);
         return new Raster(Bounds, scale, paint, fringe, onWorker: Rasters.DrawingAhead);
     }

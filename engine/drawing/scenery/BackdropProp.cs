@@ -20,7 +20,7 @@ public sealed class BackdropProp
     /// <summary>The share of its opacity that it loses and regains every few seconds.</summary>
     public float Twinkle { get; set; }
 
-    internal void PaintAhead(Color tint) => art.PaintAhead(Rasters.Scale * Scale, Fringe.All, tint * Color);
+    internal void PaintAhead(Color tint) => art.PaintAhead(Rasters.Scale * Scale, Fringe.All, tint * Color, Scale);
 
     internal void Draw(SKCanvas canvas, Vector2 origin, Rect view, Color tint)
     {
@@ -34,8 +34,7 @@ public sealed class BackdropProp
         canvas.Save();
         canvas.Translate((origin + At).ToSkia());
         canvas.RotateDegrees(Spin == 0 ? 0 : (float)((Clock.Time * Spin + At.X * 50) % 360));
-        canvas.Scale(Scale);
-        art.DrawLit(canvas, tint * Color * (Color.White with { A = 1 - dimming }));
+        art.DrawLit(canvas, tint * Color * (Color.White with { A = 1 - dimming }), Scale);
         canvas.Restore();
     }
 }
