@@ -13,11 +13,7 @@ public static class FolderLock
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (IOException e) when (HeldElsewhere.Contains(e.HResult))
-        {
-            throw new FolderInUseException(folder);
+            return Open(folder, FileMode.OpenOrCreate);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -32,15 +28,23 @@ public static class FolderLock
     {
         try
         {
-            using var probe = new FileStream(Path.Combine(folder, "lock"), FileMode.Open, FileAccess.Write, FileShare.None);
-        }
-        catch (IOException e) when (HeldElsewhere.Contains(e.HResult))
-        {
-            throw new FolderInUseException(folder);
+            Open(folder, FileMode.Open).Dispose();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // No lock yet, or a folder that cannot be written: Take finds out, and says so.
+        }
+    }
+
+    static FileStream Open(string folder, FileMode mode)
+    {
+        try
+        {
+            return new FileStream(Path.Combine(folder, "lock"), mode, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException e) when (HeldElsewhere.Contains(e.HResult))
+        {
+            throw new FolderInUseException(folder);
         }
     }
 }
