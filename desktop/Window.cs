@@ -22,7 +22,8 @@ sealed unsafe class Window : IDisposable
     readonly SDL_GLContextState* context;
     readonly GRContext graphics;
 
-    // Whether each picture is clipped by a rounded mask, turned, and tinted or faded: the ways in which frames draw them.
+    // Whether each picture or band is clipped by a rounded mask, turned, and tinted or faded: the ways in which frames draw
+    // them.
     // Which colour a tint is makes no difference to the driver; that there is one, and whether it is translucent, does.
     readonly Queue<(bool Masked, float Angle, Color Tint)> warmUps = new(
         from masked in new[] { false, true }
@@ -153,9 +154,10 @@ sealed unsafe class Window : IDisposable
     }
 
     /// <summary>
-    /// Draws a small picture in one of the ways in which frames draw pictures, before the frame, which covers it. A driver
-    /// that builds a program for each way on its first use, as one that draws in software does, then builds it here, one
-    /// a frame while the first frames are drawn, and not in the frame where a tinted spark or a turned shard first appears.
+    /// Draws a small picture, and a short rounded band as a line's stretches are drawn, in one of the ways in which frames
+    /// draw them, before the frame, which covers them. A driver that builds a program for each way on its first use, as one
+    /// that draws in software does, then builds it here, one a frame while the first frames are drawn, and not in the frame
+    /// where a tinted spark, a turned shard or the first wire comes into sight.
     /// </summary>
     void WarmUp(SKCanvas canvas)
     {
@@ -178,6 +180,7 @@ sealed unsafe class Window : IDisposable
         canvas.Translate(16, 16);
         canvas.RotateDegrees(angle);
         canvas.DrawImage(warmUpPicture, SKRect.Create(16, 16), SKRect.Create(-8, -8, 16, 16), Paints.Smooth, Paints.Image(tint));
+        canvas.DrawBand(new Vector2(-6, 0), new Vector2(6, 0), 4, Paints.Fill(tint));
         canvas.Restore();
 
         // Flushed here, because the frame begins with a clear of the whole canvas, which would drop what was drawn unseen.

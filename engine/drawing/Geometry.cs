@@ -72,7 +72,7 @@ public static class Geometry
     /// GPU draws that shape directly, where it draws a stroked line as a path through a mask rendered first, and shades the
     /// whole ring of a stroked arc.
     /// </summary>
-    internal static void DrawBand(this SKCanvas canvas, Vector2 from, Vector2 to, float width, SKPaint fill)
+    public static void DrawBand(this SKCanvas canvas, Vector2 from, Vector2 to, float width, SKPaint fill)
     {
         Vector2 stretch = to - from;
         float half = width / 2;
