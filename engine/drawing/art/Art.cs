@@ -214,13 +214,13 @@ public sealed class Art
     /// Sets workers painting it as it would be drawn at each size from <paramref name="least"/> to <paramref name="most"/>
     /// pixels to the unit, half an octave apart as pictures are painted, when they are free, unless it is painted already;
     /// then it is only kept, as what is drawn is, while the budget allows. For art that may be drawn soon, looked for every
-    /// frame.
+    /// frame. A light is painted into its pixels, as <see cref="DrawLit(SKCanvas, Color)"/> draws it.
     /// </summary>
-    internal void Foresee(float least, float most)
+    internal void Foresee(float least, float most, Color? light = null)
     {
         for (float scale = least; ; scale = MathF.Min(scale * MathF.Sqrt(2), most))
         {
-            Foresee(scale);
+            Foresee(scale, light ?? Color.White);
             if (scale >= most)
             {
                 return;
@@ -228,9 +228,9 @@ public sealed class Art
         }
     }
 
-    void Foresee(float scale)
+    void Foresee(float scale, Color light)
     {
-        var key = Key(scale, Fringe.All, Color.White);
+        var key = Key(scale, Fringe.All, light);
         if (rasters.GetValueOrDefault(key) is { IsReleased: false } raster)
         {
             // Kept beyond the budget, it would be kept for ever, and every frame would look for what else to free.
@@ -241,7 +241,7 @@ public sealed class Art
         }
         else if (Rasters.MayPaintAhead)
         {
-            PaintAhead(scale, Fringe.All, Color.White);
+            PaintAhead(scale, Fringe.All, light);
         }
     }
 

@@ -174,7 +174,18 @@ public sealed class Particles : Visual
                 canvas.Translate(particle.Position.X + Sway * MathF.Sin(particle.Age * 5 + particle.Phase), particle.Position.Y);
                 canvas.RotateDegrees(particle.Spin == 0 ? 0 : particle.Phase + particle.Spin * particle.Age);
                 canvas.Scale(particle.Scale * ScaleOverLife.Evaluate(part));
-                particle.Art.Draw(canvas, tint * particle.Color * (Color.White with { A = AlphaOverLife.Evaluate(part) }));
+                Color color = tint * particle.Color * (Color.White with { A = AlphaOverLife.Evaluate(part) });
+
+                // Its own colour is one of a few, and painted into its pictures: drawn with no more than an opacity, the
+                // pictures of a burst go to the card together, where each tinted one would be a draw of its own.
+                if (tint with { A = 1 } == Color.White)
+                {
+                    particle.Art.DrawLit(canvas, color);
+                }
+                else
+                {
+                    particle.Art.Draw(canvas, color);
+                }
                 canvas.Restore();
             }
         }
@@ -210,7 +221,10 @@ public sealed class Particles : Visual
         {
             if (Art.IndexOf(Art[i]) == i)
             {
-                Art[i].Foresee(smallest, largest);
+                foreach (Color color in Colors)
+                {
+                    Art[i].Foresee(smallest, largest, color);
+                }
             }
         }
     }
