@@ -37,7 +37,13 @@ public sealed record HostOptions
     public Func<string, bool> IsAppInstalled { get; init; } = _ => false;
 
     /// <summary>Called as each level starts. A process that runs many games side by side had better not.</summary>
-    public Action CollectGarbage { get; init; } = GC.Collect;
+    public Action CollectGarbage { get; init; } = CollectAll;
+
+    /// <summary>
+    /// Collects every generation, in the background where the runtime collects so (the game's does), as the level's first
+    /// frames are drawn, rather than holding up its start for the whole of a blocking collection.
+    /// </summary>
+    public static void CollectAll() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
 
     /// <summary>The display's refresh rate in hertz.</summary>
     public Func<int> RefreshRate { get; init; } = () => 60;

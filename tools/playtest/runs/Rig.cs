@@ -22,7 +22,7 @@ sealed class Rig
         Log.Written += (severity, line) => (severity == Log.Level.Error && journal is null ? errors : null)?.Add(line);
         PlayerBall.PlayerBallAdded += ball => Ball.Player = ball;
         Journal.Listen(() => journal);
-        MainScene.Boot((options ?? new HostOptions()) with { LoadLevel = Load, CollectGarbage = collectGarbage ? GC.Collect : () => { } });
+        MainScene.Boot((options ?? new HostOptions()) with { LoadLevel = Load, CollectGarbage = collectGarbage ? HostOptions.CollectAll : () => { } });
     }
 
     /// <summary>Boots the game to play on from the first level to whichever the flow brings next.</summary>
