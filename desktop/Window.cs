@@ -157,13 +157,14 @@ sealed unsafe class Window : IDisposable
     /// Draws a small picture, and a short rounded band as a line's stretches are drawn, in one of the ways in which frames
     /// draw them, before the frame, which covers them. A driver that builds a program for each way on its first use, as one
     /// that draws in software does, then builds it here, one a frame while the first frames are drawn, and not in the frame
-    /// where a tinted spark, a turned shard or the first wire comes into sight.
+    /// where a tinted spark, a turned shard or the first wire comes into sight. The first also draws a small iris opening.
     /// </summary>
     void WarmUp(SKCanvas canvas)
     {
         (bool masked, float angle, Color tint) = warmUps.Dequeue();
         if (warmUpPicture is null)
         {
+            Iris.WarmUp(canvas);
             using var bitmap = new SKBitmap(16, 16, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
             bitmap.Erase(SKColors.White);
             using SKImage pixels = SKImage.FromBitmap(bitmap);

@@ -46,18 +46,44 @@ public sealed class Iris : Component
         }
 
         (float radius, float hem) = Measure();
+        DrawOpen(canvas, centres, radius, hem);
+    }
+
+    /// <summary>
+    /// Draws a small iris, open about one point and then about two, as an opening one is drawn, within 40 pixels of the
+    /// canvas's corner. A driver that builds a program for each way of drawing on its first use, as one that draws in
+    /// software does, then builds them here, and not in the frames of the first iris to open on a level.
+    /// </summary>
+    public static void WarmUp(SKCanvas canvas)
+    {
+        var iris = new Iris();
         canvas.Save();
-        foreach (Vector2 centre in centres)
+        canvas.ClipRect(SKRect.Create(40, 40));
+        iris.DrawOpen(canvas, [new Vector2(20, 20)], 8, 3);
+        iris.DrawOpen(canvas, [new Vector2(14, 20), new Vector2(26, 20)], 5, 2);
+        canvas.Restore();
+    }
+
+    void DrawOpen(SKCanvas canvas, List<Vector2> around, float radius, float hem)
+    {
+        canvas.Save();
+        foreach (Vector2 centre in around)
         {
+            // A hole of under a pixel shows nothing, and a card clips by one only through a costly mask.
             Vector2 half = new(radius + hem / 2);
+            if (half.X < 1)
+            {
+                continue;
+            }
+
             hole.SetOval(new Rect(centre - half, centre + half).ToSkia());
             canvas.ClipRoundRect(hole, SKClipOperation.Difference);
         }
 
         SKPaint felt = Paints.Fill(Felt);
-        if (centres.Count == 1)
+        if (around.Count == 1)
         {
-            FillAround(canvas, centres[0], radius + hem / 2, felt);
+            FillAround(canvas, around[0], radius + hem / 2, felt);
         }
         else
         {
@@ -65,7 +91,7 @@ public sealed class Iris : Component
         }
 
         canvas.Restore();
-        foreach (Vector2 centre in centres)
+        foreach (Vector2 centre in around)
         {
             DrawHem(canvas, centre, radius + hem / 2, hem);
         }
