@@ -4,8 +4,8 @@ namespace Kobbler.Game;
 public sealed class CameraOffsetXOverrideEffectLevel66Chase : CameraOffsetXOverrideEffect
 {
     /// <summary>How far behind the ball, bed to ball, a cart begins to turn the view, and where the view looks back in full.</summary>
-    const float FarGap = 18;
-    const float NearGap = 8;
+    const float FarGap = 22;
+    const float NearGap = 10;
 
     /// <summary>Seconds ahead that a cart's gap is judged, so that the view has turned by the time a fast one arrives.</summary>
     const float Anticipation = 0.6f;
