@@ -4,8 +4,8 @@ namespace Kobbler.Game;
 public sealed class CameraOffsetXOverrideEffectLevel66Chase : CameraOffsetXOverrideEffect
 {
     /// <summary>How far behind the ball, bed to ball, a cart begins to turn the view, and where the view looks back in full.</summary>
-    const float FarGap = 18;
-    const float NearGap = 8;
+    const float FarGap = 22;
+    const float NearGap = 12;
 
     /// <summary>Seconds ahead that a cart's gap is judged, so that the view has turned by the time a fast one arrives.</summary>
     const float Anticipation = 0.6f;
@@ -17,7 +17,7 @@ public sealed class CameraOffsetXOverrideEffectLevel66Chase : CameraOffsetXOverr
     const float ReachY = 7;
 
     /// <summary>In half screens: the ball stands right of the middle, and a running ball still sees a jump's length ahead.</summary>
-    const float BackOffset = -0.3f;
+    const float BackOffset = -0.36f;
 
     [Authored] Entity[] carts = null!;
 
