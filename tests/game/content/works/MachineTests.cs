@@ -133,6 +133,26 @@ public class MachineTests : WorksTest
         Assert.Equal(65, Named("Belt").Position.X, 0.001f);
     }
 
+    [FreshFact]
+    public void ARiddenLiftWaitsLowForABallBeneathItClimbsWithItAndSinksWhenLeft()
+    {
+        StartWorks();
+        PutBall(122);
+        Seconds(2);
+        Assert.Equal(2.2f, Named("Ridden/Plank").Position.Y, 0.05f);
+
+        Input.Feed(Control.Space, true);
+        Seconds(0.2f);
+        Input.Feed(Control.Space, false);
+        Seconds(2.5f);
+        Assert.Equal(5.2f, Named("Ridden/Plank").Position.Y, 0.05f);
+        Assert.Equal(5.9f, Ball.Entity.Position.Y, 0.1f);
+
+        PutBall(116);
+        Seconds(2.5f);
+        Assert.Equal(2.2f, Named("Ridden/Plank").Position.Y, 0.05f);
+    }
+
     static void AssertMachines(bool held)
     {
         Assert.Equal(held ? 3 : -3, Named("Belt").Get<ConveyorEffector>().Speed);
