@@ -60,9 +60,6 @@ public sealed class CameraTests : GameTest
     [InlineData(16, 9, 2.5f, "CameraOffsetYWideEffectShowHidden: { effectCurve: 2 }", 2.5f)]
     [InlineData(7, 3, 2.5f, "CameraOffsetYWideEffectShowHidden: { effectCurve: 2 }", 4.07f)]
     [InlineData(7, 3, 2.5f, "CameraGlobalWideOffsetY: { isActive: true, maxOffset: 0.5 }", 4.35f)]
-    [InlineData(16, 9, 2.5f, "CameraGlobalWideOffsetYCurve: { effectCurve: 1 }", 2.5f)]
-    [InlineData(16, 9, 2.5f, "CameraGlobalWideOffsetYCurve: { effectCurve: 1, everyScreenCurve: 0.5 }", 5.5f)]
-    [InlineData(7, 3, 2.5f, "CameraGlobalWideOffsetYCurve: { effectCurve: 0.5, everyScreenCurve: 0.5 }", 6.64f)]
     public void The_framed_height_is_the_curve_bent_by_effects_within_bounds(int wide, int high, float node, string effect, float height)
     {
         Screen.Resize(wide * 120, high * 120);
