@@ -22,9 +22,9 @@ sealed unsafe class Window : IDisposable
     readonly SDL_GLContextState* context;
     readonly GRContext graphics;
 
-    // Whether each picture or band is clipped by a rounded mask, turned, and tinted or faded: the ways in which frames draw
-    // them.
-    // Which colour a tint is makes no difference to the driver; that there is one, and whether it is translucent, does.
+    // Whether each picture and band is clipped by a rounded mask, turned, and tinted or faded: the ways in which frames
+    // draw them. Which colour a tint is makes no difference to the driver; that there is one, and whether it is
+    // translucent, does.
     readonly Queue<(bool Masked, float Angle, Color Tint)> warmUps = new(
         from masked in new[] { false, true }
         from angle in new[] { 0f, 30f }
