@@ -5,7 +5,7 @@ namespace Kobbler.Desktop;
 /// <summary>Runs the game in a window: events, then the frame, then the picture, until the player leaves.</summary>
 sealed unsafe class GameLoop(Window window, Options options)
 {
-    const float HiddenFrameRate = 15;
+    const float HiddenFrameRate = 10;
     const float PlainDpi = 96;
 
     readonly Keyboard keyboard = new(window);

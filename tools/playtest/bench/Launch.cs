@@ -63,7 +63,7 @@ static class Launch
         try
         {
             Thread.Sleep(6000);
-            double[] shown = [.. Enumerable.Range(0, samples).Select(_ => Busy(game.Id))];
+            double[] shown = [.. Enumerable.Range(0, samples).Select(_ => Busy(game.Id, seconds: 2))];
 
             // The virtual screen has no window manager to minimise to, so the window is unmapped, which the game takes alike.
             string windows = Output("xdotool", "search", "--sync", "--pid", $"{game.Id}");
@@ -73,7 +73,8 @@ static class Launch
             }
 
             Thread.Sleep(1000);
-            double[] minimised = [.. Enumerable.Range(0, samples).Select(_ => Busy(game.Id))];
+            // The kernel counts in hundredths of a second, so a sample of so little use must be long to be read to a tenth of a percent.
+            double[] minimised = [.. Enumerable.Range(0, samples).Select(_ => Busy(game.Id, seconds: 6))];
             return (shown, minimised);
         }
         finally
@@ -93,12 +94,12 @@ static class Launch
             RedirectStandardOutput = true,
         })!;
 
-    /// <summary>The share of one core used over two seconds.</summary>
-    static double Busy(int process)
+    /// <summary>The share of one core used over <paramref name="seconds"/>.</summary>
+    static double Busy(int process, int seconds)
     {
         double before = Ticks(process);
         long start = Stopwatch.GetTimestamp();
-        Thread.Sleep(2000);
+        Thread.Sleep(seconds * 1000);
         return (Ticks(process) - before) / 100.0 / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
