@@ -135,20 +135,29 @@ public sealed class Art
         float sliver = 0.25f / scale;
         for (float left = view.Left - Maths.Wrap(view.Left - origin.X - Bounds.Left, period); left < view.Right; left += period)
         {
-            var to = new Rect(left, bottom, left + Bounds.Width, top);
+            // Only the columns in view are drawn, and a pixel beyond, so that a cut falls where the canvas clips.
+            float cutLeft = MathF.Max(0, view.Left - left - 1 / scale);
+            float cutRight = MathF.Max(0, left + Bounds.Width - view.Right - 1 / scale);
+            if (cutLeft + cutRight >= Bounds.Width)
+            {
+                continue;
+            }
+
+            Rect cut = Bounds with { Left = Bounds.Left + cutLeft, Right = Bounds.Right - cutRight };
+            var to = new Rect(left + cutLeft, bottom, left + Bounds.Width - cutRight, top);
             raster.Draw(
                 canvas,
-                new Rect(Bounds.Left, Bounds.Bottom + hidden, Bounds.Right, Bounds.Top - hiddenAbove),
-                new Rect(left, bottom + hidden, left + Bounds.Width, top - hiddenAbove),
+                cut with { Bottom = Bounds.Bottom + hidden, Top = Bounds.Top - hiddenAbove },
+                to with { Bottom = bottom + hidden, Top = top - hiddenAbove },
                 tint);
             if (down && view.Bottom < bottom)
             {
-                raster.Draw(canvas, Bounds with { Top = Bounds.Bottom + sliver }, to with { Bottom = view.Bottom, Top = bottom }, tint);
+                raster.Draw(canvas, cut with { Top = Bounds.Bottom + sliver }, to with { Bottom = view.Bottom, Top = bottom }, tint);
             }
 
             if (up && view.Top > top)
             {
-                raster.Draw(canvas, Bounds with { Bottom = Bounds.Top - sliver }, to with { Bottom = top, Top = view.Top }, tint);
+                raster.Draw(canvas, cut with { Bottom = Bounds.Top - sliver }, to with { Bottom = top, Top = view.Top }, tint);
             }
         }
     }

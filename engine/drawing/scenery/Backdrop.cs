@@ -11,6 +11,14 @@ public sealed class Backdrop : Visual
     /// <summary>A taller view than this, such as a map's, enlarges the backdrop with it.</summary>
     const float TallestView = 16.1f;
 
+    /// <summary>
+    /// A layer is drawn this share of a pixel to the right of the whole pixel it is put on. A strip that repeats every so
+    /// many pixels and a half lies half a pixel off the grid every other time, where each of its pixels falls on the border
+    /// between two of the screen's, and which of them it fills would depend on how the sum was rounded: differently on
+    /// either side of a cut between slices. Nudged, it does not.
+    /// </summary>
+    const float Nudge = 1 / 64f;
+
     /// <summary>The farthest first.</summary>
     public List<BackdropLayer> Layers { get; set; } = [];
 
@@ -59,26 +67,34 @@ public sealed class Backdrop : Visual
 
     protected override void Draw(SKCanvas canvas, Rect view, Color tint)
     {
+        // Only what the ground in front leaves in sight is drawn, slice by slice across the view, in the layers' own space.
         float zoom = Zoom(view);
+        Span<Rect> slices = stackalloc Rect[Terrain.MostSlices];
+        slices = slices[..Terrain.Sight(this, view, slices)];
+        foreach (ref Rect slice in slices)
+        {
+            slice = new Rect((slice.Min - view.Center) / zoom, (slice.Max - view.Center) / zoom);
+        }
+
         canvas.Translate(view.Center.ToSkia());
         canvas.Scale(zoom);
-        Rect sight = Rect.Around(Vector2.Zero, view.Size / zoom);
-        sight = sight with
-        {
-            Bottom = MathF.Max(sight.Bottom, (Terrain.HiddenBelow(this, view) - view.Center.Y) / zoom),
-            Top = MathF.Min(sight.Top, (Terrain.HiddenAbove(this, view) - view.Center.Y) / zoom),
-        };
+        float nudge = Nudge / canvas.PixelsPerUnit();
         for (int i = 0; i < Layers.Count; i++)
         {
             // What nearer layers hide is left out: hills and floors from below, roofs of leaves or rock from above.
-            float bottom = tint.A < 1 ? sight.Bottom : MathF.Max(sight.Bottom, CoveredBelow(canvas, i, view));
-            float top = tint.A < 1 ? sight.Top : MathF.Min(sight.Top, CoveredAbove(canvas, i, view));
-            if (bottom < top)
+            float bottom = tint.A < 1 ? float.NegativeInfinity : CoveredBelow(canvas, i, view);
+            float top = tint.A < 1 ? float.PositiveInfinity : CoveredAbove(canvas, i, view);
+
+            // Each layer slides at its own speed: its strip and props are moved together to a whole pixel, so that they do
+            // not shift against each other by one as they slide.
+            Vector2 origin = canvas.OnWholePixel(Origin(Layers[i], view)) + new Vector2(nudge, 0);
+            foreach (Rect slice in slices)
             {
-                // Each layer slides at its own speed: its strip and props are moved together to a whole pixel, so that
-                // they do not shift against each other by one as they slide.
-                Vector2 origin = canvas.OnWholePixel(Origin(Layers[i], view));
-                Layers[i].Draw(canvas, origin, new Rect(sight.Left, bottom, sight.Right, top), tint);
+                Rect seen = slice with { Bottom = MathF.Max(bottom, slice.Bottom), Top = MathF.Min(top, slice.Top) };
+                if (seen.Bottom < seen.Top)
+                {
+                    Layers[i].Draw(canvas, origin, seen, tint);
+                }
             }
         }
     }

@@ -50,11 +50,10 @@ public sealed class BackdropLayer
         }
     }
 
+    /// <summary>Draws what lies in <paramref name="view"/>, and nothing outside it.</summary>
     internal void Draw(SKCanvas canvas, Vector2 origin, Rect view, Color tint)
     {
         tint *= Color;
-
-        // The view may be narrowed to what nearer things leave in sight.
         canvas.Save();
         canvas.ClipRect(view.ToSkia());
         float start = view.Left - Period - Maths.Wrap(view.Left - origin.X, Period);
@@ -66,23 +65,19 @@ public sealed class BackdropLayer
             }
         }
 
+        if (Art is { } art && !Wall)
+        {
+            art.DrawStrip(canvas, origin, Period, view, Extend is Side.Down or Side.Both, Extend is Side.Up or Side.Both, tint);
+        }
+        else if (Art is { } tile)
+        {
+            float height = tile.Bounds.Height;
+            for (float y = view.Bottom - Maths.Wrap(view.Bottom - origin.Y - tile.Bounds.Bottom, height); y < view.Top; y += height)
+            {
+                tile.DrawStrip(canvas, origin with { Y = y - tile.Bounds.Bottom }, Period, view, false, false, tint);
+            }
+        }
+
         canvas.Restore();
-
-        if (Art == null)
-        {
-            return;
-        }
-
-        if (!Wall)
-        {
-            Art.DrawStrip(canvas, origin, Period, view, Extend is Side.Down or Side.Both, Extend is Side.Up or Side.Both, tint);
-            return;
-        }
-
-        float height = Art.Bounds.Height;
-        for (float y = view.Bottom - Maths.Wrap(view.Bottom - origin.Y - Art.Bounds.Bottom, height); y < view.Top; y += height)
-        {
-            Art.DrawStrip(canvas, origin with { Y = y - Art.Bounds.Bottom }, Period, view, false, false, tint);
-        }
     }
 }

@@ -20,15 +20,20 @@ public sealed class Sky : Visual
 
     protected override void Draw(SKCanvas canvas, Rect view, Color tint)
     {
-        // Filling pixels is most of what a frame costs without a graphics card, so what the hills hide is left out.
+        // Filling pixels is most of what a frame costs without a graphics card, so what the hills and the ground hide is left
+        // out, slice by slice across the view.
         bool behind = backdrop is { IsRunning: true, Alpha: 1 };
-        float hidden = MathF.Max(behind ? backdrop!.SolidTop(canvas, view) : view.Bottom, Terrain.HiddenBelow(this, view));
-        float low = Maths.InverseLerp(view.Bottom, view.Top, hidden);
-        float open = MathF.Min(behind ? backdrop!.SolidBottom(canvas, view) : view.Top, Terrain.HiddenAbove(this, view));
-        float high = Maths.InverseLerp(view.Bottom, view.Top, open);
-        if (low < high)
+        float hills = behind ? backdrop!.SolidTop(canvas, view) : view.Bottom;
+        float roof = behind ? backdrop!.SolidBottom(canvas, view) : view.Top;
+        Span<Rect> slices = stackalloc Rect[Terrain.MostSlices];
+        foreach (Rect slice in slices[..Terrain.Sight(this, view, slices)])
         {
-            SKRect seen = new Rect(view.Left, Maths.Lerp(view.Bottom, view.Top, low), view.Right, Maths.Lerp(view.Bottom, view.Top, high)).ToSkia();
+            Rect seen = slice with { Bottom = MathF.Max(hills, slice.Bottom), Top = MathF.Min(roof, slice.Top) };
+            if (seen.Bottom >= seen.Top)
+            {
+                continue;
+            }
+
             // Its colour is painted in, so that only its opacity is applied to each pixel.
             if (gradient == null || light != tint with { A = 1 })
             {
@@ -37,8 +42,8 @@ public sealed class Sky : Visual
                 gradient = Paint();
             }
 
-            SKRect rows = new(0, low * Rows, 1, high * Rows);
-            canvas.DrawImage(gradient, rows, seen, Paints.Smooth, Paints.Image(Color.White with { A = tint.A }));
+            SKRect rows = new(0, Rows * Maths.InverseLerp(view.Bottom, view.Top, seen.Bottom), 1, Rows * Maths.InverseLerp(view.Bottom, view.Top, seen.Top));
+            canvas.DrawImage(gradient, rows, seen.ToSkia(), Paints.Smooth, Paints.Image(Color.White with { A = tint.A }));
         }
     }
 

@@ -66,45 +66,55 @@ sealed class GroundTiles
     }
 
     /// <summary>
-    /// The height below which, or from the top down above which, the tiles painted so far hide all of a view; infinitely far
-    /// down, or up, if they hide nothing.
+    /// How far up from <paramref name="from"/>, or from the top down, the tiles painted so far hide all of a view's width:
+    /// <paramref name="from"/> itself if they hide nothing there.
     /// </summary>
-    public float Hidden(Rect view, bool fromTop)
+    public float Hidden(Rect view, bool fromTop, float from)
     {
-        // Heights are measured along the way the column is walked, so that one walk serves both.
-        float way = fromTop ? -1 : 1;
         if (scale == 0)
         {
-            return way * float.NegativeInfinity;
+            return from;
         }
 
+        // Heights are measured along the way the column is walked, so that one walk serves both.
+        float way = fromTop ? -1 : 1;
         float side = TilePixels / scale;
         float least = float.PositiveInfinity;
-        int start = (int)MathF.Floor((fromTop ? view.Top : view.Bottom) / side);
-        for (int x = (int)MathF.Floor(view.Left / side); x < view.Right / side && least > float.NegativeInfinity; x++)
+        int start = (int)MathF.Floor(from / side);
+        for (int x = (int)MathF.Floor(view.Left / side); x < view.Right / side && least > way * from; x++)
         {
-            // Along the column for as long as each tile is solid to its far edge; a tile is drawn no farther than that.
-            float covered = float.NegativeInfinity;
+            least = MathF.Min(least, Walk(x));
+        }
+
+        return way * least;
+
+        // Up the column, or down, for as long as each tile is solid from where the last left off.
+        float Walk(int x)
+        {
+            float reach = way * from;
             for (int y = start; tiles.TryGetValue((x, y), out Raster? tile) && !tile.IsReleased; y += (int)way)
             {
-                float solid = way * (fromTop ? tile.SolidBottom : tile.SolidTop);
+                // A tile may be solid from the edge where the walk comes in, or to the edge where it goes on; it is drawn
+                // no farther than its edges.
+                float near = way * (fromTop ? tile.SolidBottom : tile.SolidTop);
+                float far = way * (fromTop ? tile.SolidTop : tile.SolidBottom);
                 float edge = way * (fromTop ? y : y + 1) * side;
-                if (solid <= covered)
+                if (far <= reach || near >= edge)
                 {
-                    break;
+                    reach = edge;
                 }
-
-                covered = MathF.Min(solid, edge);
-                if (solid < edge)
+                else if (near > reach)
+                {
+                    return near;
+                }
+                else
                 {
                     break;
                 }
             }
 
-            least = MathF.Min(least, covered);
+            return reach;
         }
-
-        return way * least;
     }
 
     Raster Paint(Rect area, bool onWorker)

@@ -23,46 +23,112 @@ public sealed class Terrain : Visual
 
     protected override SortingLayer DefaultLayer => SortingLayer.Ground;
 
+    /// <summary>The most slices that <see cref="Sight"/> cuts a view into: each costs a draw of all that lies behind.</summary>
+    internal const int MostSlices = 8;
+
+    /// <summary>How finely the view is first cut, before neighbours that hide alike are joined.</summary>
+    const int Columns = 16;
+
     /// <summary>
     /// The height in the world below which the ground hides all of the view from the backdrop, as far as the tiles painted
-    /// so far tell.
+    /// so far tell: the view's bottom if it hides none of it.
     /// </summary>
     internal static float HiddenBelow(Visual behind, Rect view) => Hidden(behind, view, fromTop: false);
 
     /// <summary>The same for a ceiling, above which it hides all of the view.</summary>
     internal static float HiddenAbove(Visual behind, Rect view) => Hidden(behind, view, fromTop: true);
 
+    /// <summary>
+    /// Cuts a view into slices side by side, from the left, each narrowed to what the ground in front leaves of it in sight,
+    /// as far as the tiles painted so far tell, and gives how many. A slice that the ground hides whole is left empty.
+    /// </summary>
+    internal static int Sight(Visual behind, Rect view, Span<Rect> slices)
+    {
+        if (enabled.Count == 0 || !behind.IsDrawnInWorld)
+        {
+            slices[0] = view;
+            return 1;
+        }
+
+        Span<Rect> cut = stackalloc Rect[Columns];
+        float width = view.Width / Columns;
+        for (int i = 0; i < Columns; i++)
+        {
+            Rect column = view with { Left = view.Left + i * width, Right = i == Columns - 1 ? view.Right : view.Left + (i + 1) * width };
+            float bottom = Math.Clamp(HiddenBelow(behind, column), view.Bottom, view.Top);
+            cut[i] = column with { Bottom = bottom, Top = MathF.Max(bottom, MathF.Min(view.Top, HiddenAbove(behind, column))) };
+        }
+
+        // Neighbours are joined where that shows least of what one of them hides: a little more fill is cheaper than a draw
+        // more of every layer behind.
+        float worthADraw = view.Width * view.Height * 0.02f;
+        int count = Columns;
+        while (count > 1)
+        {
+            int best = 0;
+            float least = float.PositiveInfinity;
+            for (int i = 0; i + 1 < count; i++)
+            {
+                float more = Area(Joined(cut[i], cut[i + 1])) - Area(cut[i]) - Area(cut[i + 1]);
+                (best, least) = more < least ? (i, more) : (best, least);
+            }
+
+            if (least > worthADraw && count <= slices.Length)
+            {
+                break;
+            }
+
+            cut[best] = Joined(cut[best], cut[best + 1]);
+            cut[(best + 2)..count].CopyTo(cut[(best + 1)..]);
+            count--;
+        }
+
+        cut[..count].CopyTo(slices);
+        return count;
+
+        static float Area(Rect slice) => slice.Width * slice.Height;
+
+        static Rect Joined(Rect left, Rect right) => (Area(left) == 0, Area(right) == 0) switch
+        {
+            (true, _) => right with { Left = left.Left },
+            (_, true) => left with { Right = right.Right },
+            _ => new Rect(left.Left, MathF.Min(left.Bottom, right.Bottom), right.Right, MathF.Max(left.Top, right.Top)),
+        };
+    }
+
     static float Hidden(Visual behind, Rect view, bool fromTop)
     {
-        float height = fromTop ? float.PositiveInfinity : float.NegativeInfinity;
+        float way = fromTop ? -1 : 1;
+        float reach = fromTop ? view.Top : view.Bottom;
 
         // The world's ground lies in front of the world's backdrop only: a film's stage draws apart, over it.
         if (!behind.IsDrawnInWorld)
         {
-            return height;
+            return reach;
         }
 
-        foreach (Terrain terrain in enabled)
+        // One piece of ground may go on where another leaves off, as a wall behind a floor does.
+        for (bool further = true; further;)
         {
-            Matrix3x2 matrix = terrain.DrawMatrix;
-            bool moved = matrix.M11 != 1 || matrix.M12 != 0 || matrix.M21 != 0 || matrix.M22 != 1;
-            if (terrain is { tiles: { } tiles, IsPlain: true, SortingLayer: > SortingLayer.Backdrop } && !moved)
+            further = false;
+            foreach (Terrain terrain in enabled)
             {
-                Vector2 shift = matrix.Translation;
-                float hidden = tiles.Hidden(
-                    view with
+                Matrix3x2 matrix = terrain.DrawMatrix;
+                bool moved = matrix.M11 != 1 || matrix.M12 != 0 || matrix.M21 != 0 || matrix.M22 != 1;
+                if (terrain is { tiles: { } tiles, IsPlain: true, SortingLayer: > SortingLayer.Backdrop } && !moved)
+                {
+                    Vector2 shift = matrix.Translation;
+                    Rect own = view with { Left = view.Left - shift.X, Right = view.Right - shift.X };
+                    float hidden = tiles.Hidden(own, fromTop, reach - shift.Y) + shift.Y;
+                    if (way * hidden > way * reach)
                     {
-                        Left = view.Left - shift.X,
-                        Bottom = view.Bottom - shift.Y,
-                        Right = view.Right - shift.X,
-                        Top = view.Top - shift.Y,
-                    },
-                    fromTop) + shift.Y;
-                height = fromTop ? MathF.Min(height, hidden) : MathF.Max(height, hidden);
+                        (reach, further) = (hidden, true);
+                    }
+                }
             }
         }
 
-        return height;
+        return reach;
     }
 
     protected override void OnEnable()

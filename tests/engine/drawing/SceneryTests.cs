@@ -102,6 +102,33 @@ public sealed class SceneryTests : PictureTest
     }
 
     [FreshFact]
+    public void Where_ground_hides_the_view_from_foot_to_head_the_backdrop_is_left_out_there_unseen()
+    {
+        // A pillar, and a wall that stands on the floor and goes on where the floor leaves off.
+        Load(Land + "\n" + """
+              - Terrain: { kit: soil, outlines: [M -30 -20 V 30 H -18 V -20 Z] }
+              - Terrain: { kit: soil, outlines: [M -10 -1 V 30 H 0 V -1 Z] }
+            """);
+        Camera.Background = Color.Clear;
+        Camera.Entity.Position = new Vector2(-14.31f, 1.6f);
+        using SKBitmap first = Shoot().Copy();
+
+        Rect view = Camera.DrawnView;
+        Backdrop backdrop = Scenes.Top.Root.AllInChildren<Backdrop>().Single();
+        var slices = new Rect[Terrain.MostSlices];
+        slices = slices[..Terrain.Sight(backdrop, view, slices)];
+        Rect At(float x) => slices.Single(slice => slice.Left <= x && x < slice.Right);
+
+        Assert.Equal(view.Left, slices[0].Left);
+        Assert.Equal(view.Right, slices[^1].Right);
+        Assert.Equal(0, At(-21).Height);
+        Assert.Equal(0, At(-8).Height);
+        Assert.InRange(At(-12).Bottom, view.Bottom + 2, 0);
+        Assert.Equal(view.Top, At(-12).Top);
+        Assert.Equal(first.Pixels, Shoot().Pixels);
+    }
+
+    [FreshFact]
     public void A_staged_backdrop_is_not_cut_by_the_ground_of_the_world_behind_it()
     {
         // A film draws its own backdrop on a stage, over a level whose ground lies where the film's view is.
