@@ -10,6 +10,9 @@ sealed class GroundTiles
     /// <summary>Tiles overlap by this many pixels, so that smoothing at their edges reads true neighbours.</summary>
     const int Overlap = 2;
 
+    /// <summary>A share of a tile's side within which two heights are one.</summary>
+    const float Hair = 1e-4f;
+
     readonly Dictionary<(int X, int Y), Raster> tiles = [];
     readonly GroundShape ground;
     readonly TerrainKit kit;
@@ -66,8 +69,8 @@ sealed class GroundTiles
     }
 
     /// <summary>
-    /// How far up from <paramref name="from"/>, or from the top down, the tiles painted so far hide all of a view's width:
-    /// <paramref name="from"/> itself if they hide nothing there.
+    /// How far up from <paramref name="from"/>, or down from it where <paramref name="fromTop"/>, the tiles painted so far
+    /// hide all of a view's width: <paramref name="from"/> itself if they hide nothing there. Only the view's sides are read.
     /// </summary>
     public float Hidden(Rect view, bool fromTop, float from)
     {
@@ -80,7 +83,14 @@ sealed class GroundTiles
         float way = fromTop ? -1 : 1;
         float side = TilePixels / scale;
         float least = float.PositiveInfinity;
-        int start = (int)MathF.Floor(from / side);
+        // The walk begins in the tile that goes on from where it starts: below a height on a tile's edge, downwards, the tile
+        // under it, and one that rounding leaves just short of the height is passed.
+        int start = fromTop ? (int)MathF.Ceiling(from / side) - 1 : (int)MathF.Floor(from / side);
+        if (way * (fromTop ? start : start + 1) * side <= way * from + side * Hair)
+        {
+            start += (int)way;
+        }
+
         for (int x = (int)MathF.Floor(view.Left / side); x < view.Right / side && least > way * from; x++)
         {
             least = MathF.Min(least, Walk(x));

@@ -118,11 +118,13 @@ public sealed class Terrain : Visual
                 if (terrain is { tiles: { } tiles, IsPlain: true, SortingLayer: > SortingLayer.Backdrop } && !moved)
                 {
                     Vector2 shift = matrix.Translation;
+                    // Compared in the ground's own space, where a piece that hides nothing gives back what it was given.
                     Rect own = view with { Left = view.Left - shift.X, Right = view.Right - shift.X };
-                    float hidden = tiles.Hidden(own, fromTop, reach - shift.Y) + shift.Y;
-                    if (way * hidden > way * reach)
+                    float start = reach - shift.Y;
+                    float hidden = tiles.Hidden(own, fromTop, start);
+                    if (way * hidden > way * start)
                     {
-                        (reach, further) = (hidden, true);
+                        (reach, further) = (hidden + shift.Y, true);
                     }
                 }
             }

@@ -73,7 +73,7 @@ static class Launch
             }
 
             Thread.Sleep(1000);
-            // The kernel counts in hundredths of a second, so a sample of so little use must be long to be read to a tenth of a percent.
+            // The kernel counts in hundredths of a second, so a sample of so little use is long: six seconds read it to a sixth of a percent.
             double[] minimised = [.. Enumerable.Range(0, samples).Select(_ => Busy(game.Id, seconds: 6))];
             return (shown, minimised);
         }
