@@ -9,10 +9,21 @@ public static class NativeHeap
     const int MapThreshold = -3;
     const int UsualThreshold = 128 * 1024;
 
+    // And for how much may lie free at the top of a heap before it is given back.
+    const int TrimThreshold = -1;
+    const int KeptAtTop = 32 << 20;
+
     /// <summary>
     /// Pictures are painted on workers and let go on the main thread. Left to itself, glibc raises the size from which it maps
     /// blocks to the largest that was freed, and then keeps freed pixels in each thread's heap: the game grew by some tens of
     /// MiB over forty levels. Held at its usual size, a picture's pixels go back to the system when they are let go.
+    /// <para>
+    /// Holding it also holds the size of free memory at the top of a heap beyond which glibc gives it back, at the same 128
+    /// KiB. A frame that draws much, as a chain of blasts does, frees and takes again some MiB for its draws, and each time
+    /// the pages went back to the system and were faulted in afresh: with a software driver, such a frame took twice as
+    /// long to hand its draws over. Up to 32 MiB is kept at the top for the next frame, and what lies free is given
+    /// back between levels (<see cref="ReturnFreePages"/>).
+    /// </para>
     /// </summary>
     internal static void ReturnLargeBlocks()
     {
@@ -24,6 +35,7 @@ public static class NativeHeap
         try
         {
             _ = SetOption(MapThreshold, UsualThreshold);
+            _ = SetOption(TrimThreshold, KeptAtTop);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
