@@ -17,13 +17,6 @@ public static class NativeHeap
     /// Pictures are painted on workers and let go on the main thread. Left to itself, glibc raises the size from which it maps
     /// blocks to the largest that was freed, and then keeps freed pixels in each thread's heap: the game grew by some tens of
     /// MiB over forty levels. Held at its usual size, a picture's pixels go back to the system when they are let go.
-    /// <para>
-    /// Holding it also holds the size of free memory at the top of a heap beyond which glibc gives it back, at the same 128
-    /// KiB. A frame that draws much, as a chain of blasts does, frees and takes again some MiB for its draws, and each time
-    /// the pages went back to the system and were faulted in afresh: with a software driver, such a frame took twice as
-    /// long to hand its draws over. Up to 32 MiB is kept at the top for the next frame, and what lies free is given
-    /// back between levels (<see cref="ReturnFreePages"/>).
-    /// </para>
     /// </summary>
     internal static void ReturnLargeBlocks()
     {
@@ -35,7 +28,6 @@ public static class NativeHeap
         try
         {
             _ = SetOption(MapThreshold, UsualThreshold);
-            _ = SetOption(TrimThreshold, KeptAtTop);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -44,18 +36,36 @@ public static class NativeHeap
     }
 
     /// <summary>
+    /// Whether free memory at the top of a heap is kept, up to 32 MiB, rather than given back beyond the usual 128 KiB (which
+    /// holding the size for mapped blocks holds too). A frame that draws much, as a chain of blasts does, frees and takes
+    /// again some MiB for its draws, and each time the pages went back to the system and were faulted in afresh: with a
+    /// software driver, such a frame took twice as long to hand its draws over. Kept while a level is loaded, the tops
+    /// of the painting workers' heaps grew level by level, so they are kept only from a level's start to the next load.
+    /// </summary>
+    public static void KeepTops(bool keep)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = SetOption(TrimThreshold, keep ? KeptAtTop : UsualThreshold);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Other C libraries keep or give back their heaps' tops in their own way.
+        }
+    }
+
+    /// <summary>
     /// Gives the system back the pages of blocks freed in the middle of the C library's heaps, which it keeps otherwise. The
     /// graphics driver, the runtime and the painting of pictures free small blocks throughout them, so that, left alone, the
     /// game grew by some MiB over its first few tens of levels.
     /// </summary>
-    public static void ReturnFreePages()
-    {
-        if (OperatingSystem.IsLinux())
-        {
-            // On a worker: the walk through the heaps takes a millisecond or two, which the load need not wait for.
-            _ = Task.Run(TrimHeaps);
-        }
-    }
+    /// <returns>The work, on a worker: the walk through the heaps takes a millisecond or two, which a load need not wait for.</returns>
+    public static Task ReturnFreePages() => OperatingSystem.IsLinux() ? Task.Run(TrimHeaps) : Task.CompletedTask;
 
     static void TrimHeaps()
     {
