@@ -64,8 +64,14 @@ public static class NativeHeap
     /// graphics driver, the runtime and the painting of pictures free small blocks throughout them, so that, left alone, the
     /// game grew by some MiB over its first few tens of levels.
     /// </summary>
-    /// <returns>The work, on a worker: the walk through the heaps takes a millisecond or two, which a load need not wait for.</returns>
-    public static Task ReturnFreePages() => OperatingSystem.IsLinux() ? Task.Run(TrimHeaps) : Task.CompletedTask;
+    public static void ReturnFreePages()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            // On a worker: the walk through the heaps takes a millisecond or two, which the load need not wait for.
+            _ = Task.Run(TrimHeaps);
+        }
+    }
 
     static void TrimHeaps()
     {

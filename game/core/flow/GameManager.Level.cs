@@ -28,7 +28,7 @@ public sealed partial class GameManager
         Host.Options.CollectGarbage();
         Rasters.ReturnUnusedTextures();
         NativeHeap.KeepTops(true);
-        _ = NativeHeap.ReturnFreePages();
+        NativeHeap.ReturnFreePages();
         LevelContinue.Deactivate();
         LevelDelay.Reset();
         LevelExit.Reset();

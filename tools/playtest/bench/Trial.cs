@@ -180,7 +180,7 @@ sealed class Trial : IDisposable
     /// <summary>
     /// The memory held once the level on screen has played long enough for the last one's music to fade away, and workers
     /// have done all that its frames set going: what is read ahead, painted ahead or opened is otherwise caught half made,
-    /// or not yet begun, as the machine's load decides. The heaps are then settled alike for each reading.
+    /// or not yet begun, as the machine's load decides. The heap is then settled alike for each reading.
     /// </summary>
     static (long Managed, long Resident) Settled(Rig rig)
     {
@@ -211,8 +211,6 @@ sealed class Trial : IDisposable
             managed = left;
         }
 
-        // What the C heaps keep free for the next frames is given back first, as each level's start gives it back.
-        NativeHeap.ReturnFreePages().Wait();
         return (managed, (long)(MemoryLine("VmRSS") * 1048576));
     }
 
