@@ -35,7 +35,7 @@ sealed unsafe class GameLoop(Window window, Options options)
                 Runtime.Tick(seconds);
                 if (!window.IsHidden)
                 {
-                    Renderer.Draw(window.BeginFrame(), window.Handoff);
+                    Renderer.Draw(window.BeginFrame());
                     window.Present();
                     if (!shown)
                     {

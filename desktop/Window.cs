@@ -21,7 +21,6 @@ sealed unsafe class Window : IDisposable
     readonly SDL_Window* handle;
     readonly SDL_GLContextState* context;
     readonly GRContext graphics;
-    readonly delegate* unmanaged<void> flushCommands;
 
     // Whether each picture and band is clipped by a rounded mask, turned, and tinted or faded: the ways in which frames
     // draw them. Which colour a tint is makes no difference to the driver; that there is one, and whether it is
@@ -66,12 +65,6 @@ sealed unsafe class Window : IDisposable
         GRGlInterface? functions = context is null ? null : GRGlInterface.Create(FindFunction);
         graphics = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new HostException($"Kobbler needs OpenGL, and could not start it: {SDL_GetError()}");
-        flushCommands = (delegate* unmanaged<void>)FindFunction("glFlush");
-        Handoff = () =>
-        {
-            graphics.Flush();
-            flushCommands();
-        };
 
         SDL_SetWindowMinimumSize(handle, Options.SmallestSize.Width, Options.SmallestSize.Height);
         SDL_GL_SetSwapInterval(1);
@@ -88,13 +81,6 @@ sealed unsafe class Window : IDisposable
             return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
         }
     }
-
-    /// <summary>
-    /// Sets the card to work on what has been drawn of the frame while the rest is drawn. Mesa's software driver begins to
-    /// fill a frame's pixels, on threads of its own, only when told to, and otherwise as the frame is shown, where the
-    /// game's thread waits for all of them: handed the backdrop early, it fills that while the game's thread draws on.
-    /// </summary>
-    public Action Handoff { get; }
 
     /// <summary>Pixels to each of the units in which the system reports the mouse.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);

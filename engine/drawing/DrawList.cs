@@ -22,8 +22,7 @@ sealed class DrawList
         }
     }
 
-    /// <param name="behindDrawn">Called once what lies in the backdrop has been drawn, before what stands in front of it.</param>
-    public void Draw(SKCanvas canvas, Rect view, Action? behindDrawn = null)
+    public void Draw(SKCanvas canvas, Rect view)
     {
         Span<(Place Place, Visual Visual)> all = CollectionsMarshal.AsSpan(entries);
         bool sorted = true;
@@ -38,19 +37,8 @@ sealed class DrawList
             all.Sort(static (a, b) => Place.Compare(a.Place, b.Place));
         }
 
-        bool backdrop = false;
         foreach ((_, Visual visual) in all)
         {
-            if (visual.SortingLayer == SortingLayer.Backdrop)
-            {
-                backdrop = true;
-            }
-            else if (backdrop && behindDrawn is not null)
-            {
-                behindDrawn();
-                behindDrawn = null;
-            }
-
             int saved = canvas.SaveCount;
             try
             {

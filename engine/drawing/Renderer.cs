@@ -45,12 +45,8 @@ public static class Renderer
     /// </summary>
     public static void ExpectNewSights() => drawAhead = true;
 
-    /// <summary>
-    /// Draws onto a canvas of the <see cref="Screen"/>'s size. A host whose card can set to work on part of a frame while
-    /// the rest is drawn is told, through <paramref name="behindDrawn"/>, once the world's backdrop, which is most of the
-    /// pixels, has been drawn.
-    /// </summary>
-    public static void Draw(SKCanvas canvas, Action? behindDrawn = null)
+    /// <summary>Draws onto a canvas of the <see cref="Screen"/>'s size.</summary>
+    public static void Draw(SKCanvas canvas)
     {
         Camera? camera = Camera.Current;
         Rasters.BeginFrame(Camera.Main?.PixelsPerUnit ?? Art.PixelsPerUnit, canvas);
@@ -61,7 +57,7 @@ public static class Renderer
         }
 
         canvas.Clear((camera?.Background ?? Paints.Ink).ToSkia());
-        DrawAll(canvas, camera, behindDrawn);
+        DrawAll(canvas, camera);
     }
 
     static void DrawAhead(Camera? camera)
@@ -76,7 +72,7 @@ public static class Renderer
         recorder.EndRecording().Dispose();
     }
 
-    static void DrawAll(SKCanvas canvas, Camera? camera, Action? behindDrawn = null)
+    static void DrawAll(SKCanvas canvas, Camera? camera)
     {
         int saved = canvas.Save();
         if (camera != null)
@@ -88,7 +84,7 @@ public static class Renderer
 
             Rect view = camera.PixelView;
             canvas.Concat(camera.ScreenMatrix(view).ToSkia());
-            World.Draw(canvas, view, behindDrawn);
+            World.Draw(canvas, view);
             Foresight.PaintAhead(canvas, view);
             canvas.RestoreToCount(saved);
         }

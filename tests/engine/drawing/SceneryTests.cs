@@ -129,30 +129,6 @@ public sealed class SceneryTests : PictureTest
     }
 
     [FreshFact]
-    public void The_host_is_told_once_when_the_backdrop_is_drawn_and_what_stands_in_front_is_not()
-    {
-        Load(Land);
-        Camera.Background = Color.Clear;
-        Shoot();
-        using SKBitmap picture = new(Screen.Width, Screen.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(picture.Info, picture.GetPixels());
-        SKColor Pixel(float x, float y)
-        {
-            Vector2 at = Camera.WorldToScreen(new Vector2(x, y));
-            return picture.GetPixel((int)at.X, (int)at.Y);
-        }
-
-        List<(SKColor Sky, SKColor Ground)> told = [];
-        Renderer.Draw(surface.Canvas, () => told.Add((Pixel(-4, 4), Pixel(-4, -3))));
-
-        // Deep in the ground nothing behind it was drawn, and the ground itself comes after.
-        (SKColor sky, SKColor ground) = Assert.Single(told);
-        Assert.Equal(255, sky.Alpha);
-        Assert.Equal(0, ground.Alpha);
-        Assert.Equal(255, Pixel(-4, -3).Alpha);
-    }
-
-    [FreshFact]
     public void A_staged_backdrop_is_not_cut_by_the_ground_of_the_world_behind_it()
     {
         // A film draws its own backdrop on a stage, over a level whose ground lies where the film's view is.

@@ -260,7 +260,7 @@ sealed class Trial : IDisposable
         long drawn = ticked;
         if (window is not null)
         {
-            Renderer.Draw(window.BeginFrame(), window.Handoff);
+            Renderer.Draw(window.BeginFrame());
             drawn = Stopwatch.GetTimestamp();
             window.Present();
         }
