@@ -11,7 +11,7 @@ public static class NativeHeap
 
     // And for how much may lie free at the top of a heap before it is given back.
     const int TrimThreshold = -1;
-    const int KeptAtTop = 32 << 20;
+    const int KeptAtTop = 8 << 20;
 
     /// <summary>
     /// Pictures are painted on workers and let go on the main thread. Left to itself, glibc raises the size from which it maps
@@ -36,9 +36,9 @@ public static class NativeHeap
     }
 
     /// <summary>
-    /// Whether free memory at the top of a heap is kept, up to 32 MiB, rather than given back beyond the usual 128 KiB (which
+    /// Whether free memory at the top of a heap is kept, up to 8 MiB, rather than given back beyond the usual 128 KiB (which
     /// holding the size for mapped blocks holds too). A frame that draws much, as a chain of blasts does, frees and takes
-    /// again some MiB for its draws, and each time the pages went back to the system and were faulted in afresh: with a
+    /// again memory for its draws, and each time the pages went back to the system and were faulted in afresh: with a
     /// software driver, such a frame took twice as long to hand its draws over. Kept while a level is loaded, the tops
     /// of the painting workers' heaps grew level by level, so they are kept only from a level's start to the next load.
     /// </summary>
