@@ -9,10 +9,6 @@ public static class NativeHeap
     const int MapThreshold = -3;
     const int UsualThreshold = 128 * 1024;
 
-    // And for how much may lie free at the top of a heap before it is given back.
-    const int TrimThreshold = -1;
-    const int KeptAtTop = 8 << 20;
-
     /// <summary>
     /// Pictures are painted on workers and let go on the main thread. Left to itself, glibc raises the size from which it maps
     /// blocks to the largest that was freed, and then keeps freed pixels in each thread's heap: the game grew by some tens of
@@ -32,30 +28,6 @@ public static class NativeHeap
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
             // A C library without the setting, such as musl, maps large blocks on their own anyway.
-        }
-    }
-
-    /// <summary>
-    /// Whether free memory at the top of a heap is kept, up to 8 MiB, rather than given back beyond the usual 128 KiB (which
-    /// holding the size for mapped blocks holds too). A frame that draws much, as a chain of blasts does, frees and takes
-    /// again memory for its draws, and each time the pages went back to the system and were faulted in afresh: with a
-    /// software driver, such a frame took twice as long to hand its draws over. Kept while a level is loaded, the tops
-    /// of the painting workers' heaps grew level by level, so they are kept only from a level's start to the next load.
-    /// </summary>
-    public static void KeepTops(bool keep)
-    {
-        if (!OperatingSystem.IsLinux())
-        {
-            return;
-        }
-
-        try
-        {
-            _ = SetOption(TrimThreshold, keep ? KeptAtTop : UsualThreshold);
-        }
-        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // Other C libraries keep or give back their heaps' tops in their own way.
         }
     }
 

@@ -17,7 +17,6 @@ public sealed partial class GameManager
 
     public void LoadLevel()
     {
-        NativeHeap.KeepTops(false);
         PlayerInput.Pause();
         Run(NextFrame(() => SendEvent(TryLoadLevel() ? "LevelLoaded" : "LevelNotLoaded")));
     }
@@ -27,7 +26,6 @@ public sealed partial class GameManager
         // Behind the closed iris, so that the last level's garbage is not collected during play, nor its native memory kept.
         Host.Options.CollectGarbage();
         Rasters.ReturnUnusedTextures();
-        NativeHeap.KeepTops(true);
         NativeHeap.ReturnFreePages();
         LevelContinue.Deactivate();
         LevelDelay.Reset();
