@@ -16,7 +16,7 @@ sealed class FramePacer
     /// </summary>
     public float NextFrame(float frameRate, float refreshRate, bool precise = true)
     {
-        ulong due = frameStart + (ulong)(Haste * 1e9 / frameRate);
+        ulong due = Due(frameRate);
         ulong now = SDL_GetTicksNS();
         if (now < due)
         {
@@ -41,4 +41,9 @@ sealed class FramePacer
         owed -= seconds;
         return (float)seconds;
     }
+
+    /// <summary>Whether the next frame is due already, and would be begun without a wait.</summary>
+    public bool IsDue(float frameRate) => SDL_GetTicksNS() >= Due(frameRate);
+
+    ulong Due(float frameRate) => frameStart + (ulong)(Haste * 1e9 / frameRate);
 }

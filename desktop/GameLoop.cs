@@ -27,9 +27,14 @@ sealed unsafe class GameLoop(Window window, Options options)
             var pacer = new FramePacer();
             while (!Runtime.QuitRequested)
             {
-                float seconds = window.IsHidden
-                    ? pacer.NextFrame(HiddenFrameRate, window.RefreshRate, precise: false)
-                    : pacer.NextFrame(frameRate, window.RefreshRate);
+                // The last frame waits to be shown while the next is drawn only when frames come as fast as they can be made.
+                float rate = window.IsHidden ? HiddenFrameRate : frameRate;
+                if (!pacer.IsDue(rate))
+                {
+                    window.ShowWaiting();
+                }
+
+                float seconds = pacer.NextFrame(rate, window.RefreshRate, precise: !window.IsHidden);
                 ReadEvents();
                 FitScreen();
                 Runtime.Tick(seconds);
@@ -39,6 +44,7 @@ sealed unsafe class GameLoop(Window window, Options options)
                     window.Present();
                     if (!shown)
                     {
+                        window.ShowWaiting();
                         OnFirstFrameShown();
                     }
                 }

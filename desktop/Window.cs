@@ -21,6 +21,7 @@ sealed unsafe class Window : IDisposable
     readonly SDL_Window* handle;
     readonly SDL_GLContextState* context;
     readonly GRContext graphics;
+    readonly delegate* unmanaged<void> startFilling;
 
     // Whether each picture and band is clipped by a rounded mask, turned, and tinted or faded: the ways in which frames
     // draw them. Which colour a tint is makes no difference to the driver; that there is one, and whether it is
@@ -35,6 +36,7 @@ sealed unsafe class Window : IDisposable
     GRBackendRenderTarget? target;
     SKSurface? surface;
     long presented;
+    bool waiting;
 
     public Window(SKSizeI? size, bool fullScreen)
     {
@@ -65,6 +67,7 @@ sealed unsafe class Window : IDisposable
         GRGlInterface? functions = context is null ? null : GRGlInterface.Create(FindFunction);
         graphics = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new HostException($"Kobbler needs OpenGL, and could not start it: {SDL_GetError()}");
+        startFilling = (delegate* unmanaged<void>)FindFunction("glFlush");
 
         SDL_SetWindowMinimumSize(handle, Options.SmallestSize.Width, Options.SmallestSize.Height);
         SDL_GL_SetSwapInterval(1);
@@ -137,19 +140,38 @@ sealed unsafe class Window : IDisposable
 
         if (warmUps.Count > 0)
         {
+            ShowWaiting();
             WarmUp(surface.Canvas);
         }
 
         return surface.Canvas;
     }
 
+    /// <summary>
+    /// Hands the frame drawn to the driver, and shows the one before it. A driver that draws in software fills a frame's
+    /// pixels, on threads of its own, only once it is told to, and showing the frame waits for them all: shown a frame late,
+    /// each is filled while the next is worked out and drawn. A loop with time to spare shows it at once, with
+    /// <see cref="ShowWaiting"/>.
+    /// </summary>
     public void Present()
     {
+        ShowWaiting();
         graphics.Flush();
-        SDL_GL_SwapWindow(handle);
+        startFilling();
+        waiting = true;
         if (++presented % FramesBetweenPurges == 0)
         {
             graphics.PurgeUnusedResources(UnusedMilliseconds);
+        }
+    }
+
+    /// <summary>Shows the frame handed to the driver last, unless it is shown already.</summary>
+    public void ShowWaiting()
+    {
+        if (waiting)
+        {
+            SDL_GL_SwapWindow(handle);
+            waiting = false;
         }
     }
 
