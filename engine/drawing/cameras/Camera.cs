@@ -36,7 +36,9 @@ public sealed class Camera : Component
     /// <summary>The part of the world that is in sight.</summary>
     public Rect View => ViewFrom(Entity.Position);
 
-    /// <summary>The view as it is drawn in this frame: between two steps, and shaken.</summary>
+    /// <summary>
+    /// The view in this frame, between two steps and shaken. The world is drawn from it as <see cref="PixelView"/> moves it.
+    /// </summary>
     public Rect DrawnView => ViewFrom(Entity.DrawMatrix.Translation + Jolt);
 
     /// <summary>
