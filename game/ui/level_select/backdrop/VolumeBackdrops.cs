@@ -121,7 +121,7 @@ static class VolumeBackdrops
             Corner(Anchor.BottomLeft, Prop("volumes/moon-props#office").At(250, 140)),
             Corner(Anchor.BottomRight, Prop("volumes/moon-props#rocket").At(-250, 118)),
             Standing("volumes/moon#ground"),
-            .. Encounter("roll", "#body", "#look-left"),
+            .. Encounter("alien", "#body", "#feelers", "#look-left"),
         ]);
 
     static Layout Hollow() => Patch(
