@@ -20,4 +20,8 @@ if [ ! -e "$stamp" ] || [ -n "$(find "$root/engine" "$root/game" "$root/desktop"
   fi
   mv "$stamp.new" "$stamp"
 fi
+# "./play.sh -- --size 800x450" passes what follows the "--" on, as "./play.sh --size 800x450" does.
+if [ "${1-}" = -- ]; then
+  shift
+fi
 exec "$game/Kobbler" "$@"
