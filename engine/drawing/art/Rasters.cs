@@ -8,8 +8,12 @@ public static class Rasters
     /// <summary>The budget, in screenfuls of pixels.</summary>
     const int Screens = 12;
 
-    /// <summary>The most rasters that workers paint at once for what is not yet in sight, so as not to starve the frame.</summary>
-    const int MostAhead = 2;
+    /// <summary>
+    /// The most rasters that workers paint at once for what is not yet in sight, so as not to starve the frame: enough to
+    /// keep ahead of a camera that runs through new ground on a screen of 1920x1080, where two left a few MiB a play to be
+    /// painted on the game's thread as they came into sight.
+    /// </summary>
+    const int MostAhead = 4;
 
     static readonly List<Raster> kept = [];
     static readonly List<Raster> painting = [];
