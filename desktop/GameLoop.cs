@@ -28,13 +28,14 @@ sealed unsafe class GameLoop(Window window, Options options)
             while (!Runtime.QuitRequested)
             {
                 // The last frame waits to be shown while the next is drawn only when frames come as fast as they can be made.
-                float rate = window.IsHidden ? HiddenFrameRate : frameRate;
+                bool hidden = window.IsHidden;
+                float rate = hidden ? HiddenFrameRate : frameRate;
                 if (!pacer.IsDue(rate))
                 {
                     window.ShowWaiting();
                 }
 
-                float seconds = pacer.NextFrame(rate, window.RefreshRate, precise: !window.IsHidden);
+                float seconds = pacer.NextFrame(rate, window.RefreshRate, precise: !hidden);
                 ReadEvents();
                 FitScreen();
                 Runtime.Tick(seconds);
