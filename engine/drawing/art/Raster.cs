@@ -4,7 +4,11 @@ using SkiaSharp;
 
 namespace Kobbler.Engine;
 
-/// <summary>A drawing kept as pixels, without its empty margins, until <see cref="Rasters"/> needs the room.</summary>
+/// <summary>
+/// A drawing kept as pixels, without its empty margins, until <see cref="Rasters"/> needs the room. A large one is kept in
+/// tiles, each moved to the graphics card only once it is drawn in sight: a level's first frame, drawn behind an iris that
+/// has barely begun to open, then waits for a few tiles of its backdrops, not for the whole of every strip.
+/// </summary>
 public sealed class Raster
 {
     /// <summary>Pictures up to this many pixels are painted on one bitmap, kept for the next of the same size: ground tiles all are.</summary>
@@ -12,6 +16,9 @@ public sealed class Raster
 
     /// <summary>The side of the square cells by which the image is cut into pieces.</summary>
     const int Cell = 64;
+
+    /// <summary>The side of a tile, in pixels: a whole number of cells, so that no piece lies across two tiles.</summary>
+    const int Tile = 8 * Cell;
 
     // Each thread that paints keeps a bitmap of its own.
     static readonly ThreadLocal<(SKBitmap Bitmap, SKCanvas Canvas)?> shared = PerThread.Of<(SKBitmap, SKCanvas)?>(() => null);
@@ -26,7 +33,11 @@ public sealed class Raster
     readonly Rect bounds;
     readonly Vector2 density;
     SKRectI[] pieces = [];
-    SKImage? image;
+
+    // Row by row, each with a pixel of its neighbours all round, which is what smoothing reads at its edges.
+    SKImage[] tiles = [];
+    int tilesAcross;
+    SKSizeI size;
     Rect area;
     float solidTop = float.NegativeInfinity;
     float solidBottom = float.PositiveInfinity;
@@ -97,19 +108,18 @@ public sealed class Raster
 
         Vector2 min = Vector2.Max(from.Min, area.Min);
         Vector2 max = Vector2.Min(from.Max, area.Max);
-        if (image == null || min.X >= max.X || min.Y >= max.Y)
+        if (tiles.Length == 0 || min.X >= max.X || min.Y >= max.Y)
         {
             return;
         }
 
         Vector2 stretch = (to.Max - to.Min) / (from.Max - from.Min);
-        image = Placed(image, canvas);
         SKPaint paint = Paints.Image(tint);
         canvas.Scale(1, -1);
         foreach (SKRectI piece in pieces)
         {
-            Vector2 low = Vector2.Max(min, Corner(image, piece.Left, piece.Bottom));
-            Vector2 high = Vector2.Min(max, Corner(image, piece.Right, piece.Top));
+            Vector2 low = Vector2.Max(min, Corner(piece.Left, piece.Bottom));
+            Vector2 high = Vector2.Min(max, Corner(piece.Right, piece.Top));
             if (low.X >= high.X || low.Y >= high.Y)
             {
                 continue;
@@ -123,7 +133,16 @@ public sealed class Raster
             Vector2 at = Place(low);
             Vector2 end = Place(high);
             var onCanvas = new SKRect(at.X, -end.Y, end.X, -at.Y);
-            canvas.DrawImage(image, pixels, onCanvas, PixelForPixel(canvas, pixels, onCanvas) ? Paints.Sharp : Paints.Smooth, paint);
+            if (canvas.QuickReject(onCanvas))
+            {
+                continue;
+            }
+
+            int index = piece.Top / Tile * tilesAcross + piece.Left / Tile;
+            SKImage tile = tiles[index] = Placed(tiles[index], canvas);
+            SKPointI corner = TileArea(index).Location;
+            SKSamplingOptions sampling = PixelForPixel(canvas, pixels, onCanvas) ? Paints.Sharp : Paints.Smooth;
+            canvas.DrawImage(tile, SKRect.Create(pixels.Left - corner.X, pixels.Top - corner.Y, pixels.Width, pixels.Height), onCanvas, sampling, paint);
         }
 
         canvas.Scale(1, -1);
@@ -154,10 +173,21 @@ public sealed class Raster
         return MathF.Abs(seen.Width - pixels.Width) <= 0.5f && MathF.Abs(seen.Height - pixels.Height) <= 0.5f;
     }
 
-    /// <summary>A corner of the image's pixels in units, y up, with the image's own edges exact.</summary>
-    Vector2 Corner(SKImage image, int x, int y) => new(
-        x == 0 ? area.Min.X : x == image.Width ? area.Max.X : area.Min.X + x / density.X,
-        y == 0 ? area.Max.Y : y == image.Height ? area.Min.Y : area.Max.Y - y / density.Y);
+    /// <summary>A corner of the kept pixels in units, y up, with their own edges exact.</summary>
+    Vector2 Corner(int x, int y) => new(
+        x == 0 ? area.Min.X : x == size.Width ? area.Max.X : area.Min.X + x / density.X,
+        y == 0 ? area.Max.Y : y == size.Height ? area.Min.Y : area.Max.Y - y / density.Y);
+
+    /// <summary>The kept pixels that a tile holds: its own, and one of its neighbours' all round.</summary>
+    SKRectI TileArea(int index)
+    {
+        (int row, int column) = Math.DivRem(index, tilesAcross);
+        return new SKRectI(
+            Math.Max(0, column * Tile - 1),
+            Math.Max(0, row * Tile - 1),
+            Math.Min(size.Width, (column + 1) * Tile + 1),
+            Math.Min(size.Height, (row + 1) * Tile + 1));
+    }
 
     /// <summary>
     /// Whether nothing is to be drawn now: nothing is while a frame is drawn ahead, and what is out of sight need not wait
@@ -262,8 +292,12 @@ public sealed class Raster
     internal void Release()
     {
         Finished();
-        image?.Dispose();
-        image = null;
+        foreach (SKImage tile in tiles)
+        {
+            tile.Dispose();
+        }
+
+        tiles = [];
         pieces = [];
         IsReleased = true;
     }
@@ -271,7 +305,8 @@ public sealed class Raster
     /// <summary>
     /// Cuts the kept pixels into square cells and leaves out those that are clear, since filling pixels is most of what a
     /// frame costs without a graphics card. A cell is judged with a pixel all round, which is what smoothing reads, so that
-    /// the pieces draw exactly what the whole image would. Neighbouring cells in a row, and then rows alike, make one piece.
+    /// the pieces draw exactly what the whole image would. Neighbouring cells in a row, and then rows alike, make one piece,
+    /// within one tile.
     /// </summary>
     static void Cut(ReadOnlySpan<uint> pixels, int stride, SKRectI used, bool opaque, List<SKRectI> pieces)
     {
@@ -279,7 +314,14 @@ public sealed class Raster
         int rows = (used.Height + Cell - 1) / Cell;
         if (opaque || columns * rows < 4)
         {
-            pieces.Add(SKRectI.Create(used.Width, used.Height));
+            for (int top = 0; top < used.Height; top += Tile)
+            {
+                for (int left = 0; left < used.Width; left += Tile)
+                {
+                    pieces.Add(new SKRectI(left, top, Math.Min(used.Width, left + Tile), Math.Min(used.Height, top + Tile)));
+                }
+            }
+
             return;
         }
 
@@ -291,23 +333,24 @@ public sealed class Raster
             for (int column = 0; column <= columns; column++)
             {
                 bool clear = column == columns || IsClear(pixels, stride, used, column * Cell, top, bottom);
-                if (!clear && start < 0)
-                {
-                    start = column;
-                }
-                else if (clear && start >= 0)
+                if (start >= 0 && (clear || column * Cell % Tile == 0))
                 {
                     Add(pieces, new SKRectI(start * Cell, top, Math.Min(used.Width, column * Cell), bottom));
                     start = -1;
+                }
+
+                if (!clear && start < 0)
+                {
+                    start = column;
                 }
             }
         }
     }
 
-    /// <summary>Adds a piece, or lengthens the one just above it if that is as wide.</summary>
+    /// <summary>Adds a piece, or lengthens the one just above it if that is as wide and in the same tile.</summary>
     static void Add(List<SKRectI> pieces, SKRectI piece)
     {
-        for (int i = pieces.Count - 1; i >= 0; i--)
+        for (int i = piece.Top % Tile == 0 ? -1 : pieces.Count - 1; i >= 0; i--)
         {
             if (pieces[i] is var above && above.Bottom == piece.Top && above.Left == piece.Left && above.Right == piece.Right)
             {
@@ -364,8 +407,16 @@ public sealed class Raster
         int firstClear = pixels.IndexOfAnyInRange(0u, 0xfeffffff);
         int solidRowsAbove = opaque ? bitmap.Height : firstClear / bitmap.Width;
         solidBottom = solidRowsAbove > 1 ? bounds.Top - (solidRowsAbove - 1) / density.Y : solidBottom;
-        var format = new SKImageInfo(used.Width, used.Height, bitmap.ColorType, opaque ? SKAlphaType.Opaque : bitmap.AlphaType);
-        image = SKImage.FromPixelCopy(format, bitmap.GetPixels() + used.Top * bitmap.RowBytes + used.Left * bitmap.BytesPerPixel, bitmap.RowBytes);
+        size = used.Size;
+        tilesAcross = (size.Width + Tile - 1) / Tile;
+        tiles = new SKImage[tilesAcross * ((size.Height + Tile - 1) / Tile)];
+        for (int i = 0; i < tiles.Length; i++)
+        {
+            SKRectI tile = TileArea(i);
+            tile.Offset(used.Left, used.Top);
+            var format = new SKImageInfo(tile.Width, tile.Height, bitmap.ColorType, opaque ? SKAlphaType.Opaque : bitmap.AlphaType);
+            tiles[i] = SKImage.FromPixelCopy(format, bitmap.GetPixels() + tile.Top * bitmap.RowBytes + tile.Left * bitmap.BytesPerPixel, bitmap.RowBytes);
+        }
         List<SKRectI> gathered = cutting.Value!;
         gathered.Clear();
         Cut(pixels, bitmap.Width, used, opaque, gathered);
