@@ -37,11 +37,14 @@ public sealed class Raster
     // Row by row, each with a pixel of its neighbours all round, which is what smoothing reads at its edges.
     SKImage[] tiles = [];
     int tilesAcross;
-    SKSizeI size;
+    SKSizeI keptSize;
     Rect area;
     float solidTop = float.NegativeInfinity;
     float solidBottom = float.PositiveInfinity;
     Task? work;
+
+    // The painting that a worker is to do, until a worker or the game's thread takes it on.
+    Action? unbegun;
 
     /// <summary>Paints an area, given in units with y up, at about <paramref name="scale"/> pixels to the unit.</summary>
     public Raster(Rect whole, float scale, Action<SKCanvas> paint, Fringe fringe = Fringe.None)
@@ -175,8 +178,8 @@ public sealed class Raster
 
     /// <summary>A corner of the kept pixels in units, y up, with their own edges exact.</summary>
     Vector2 Corner(int x, int y) => new(
-        x == 0 ? area.Min.X : x == size.Width ? area.Max.X : area.Min.X + x / density.X,
-        y == 0 ? area.Max.Y : y == size.Height ? area.Min.Y : area.Max.Y - y / density.Y);
+        x == 0 ? area.Min.X : x == keptSize.Width ? area.Max.X : area.Min.X + x / density.X,
+        y == 0 ? area.Max.Y : y == keptSize.Height ? area.Min.Y : area.Max.Y - y / density.Y);
 
     /// <summary>The kept pixels that a tile holds: its own, and one of its neighbours' all round.</summary>
     SKRectI TileArea(int index)
@@ -185,8 +188,8 @@ public sealed class Raster
         return new SKRectI(
             Math.Max(0, column * Tile - 1),
             Math.Max(0, row * Tile - 1),
-            Math.Min(size.Width, (column + 1) * Tile + 1),
-            Math.Min(size.Height, (row + 1) * Tile + 1));
+            Math.Min(keptSize.Width, (column + 1) * Tile + 1),
+            Math.Min(keptSize.Height, (row + 1) * Tile + 1));
     }
 
     /// <summary>
@@ -207,9 +210,13 @@ public sealed class Raster
     // Apart, so that a raster painted here allocates no closure.
     void PaintOnWorker(SKRectI inner, Action<SKCanvas> paint)
     {
-        work = Task.Run(() => Paint(inner, paint));
+        unbegun = () => Paint(inner, paint);
+        work = Task.Run(Begin);
         Rasters.Await(this);
     }
+
+    /// <summary>Paints it, unless another thread has taken it on.</summary>
+    void Begin() => Interlocked.Exchange(ref unbegun, null)?.Invoke();
 
     /// <param name="inner">The pixels inside the fringe.</param>
     void Paint(SKRectI inner, Action<SKCanvas> paint)
@@ -280,17 +287,35 @@ public sealed class Raster
         return (bitmap, canvas);
     }
 
-    /// <summary>Waits for a worker that paints it; a mistake there is thrown to the first to wait.</summary>
+    /// <summary>
+    /// Waits for a worker that paints it, or paints it here if none has begun: the wait would be for whatever the workers
+    /// were given before it. A mistake in painting is thrown to the first to wait.
+    /// </summary>
     internal Raster Finished()
     {
         Task? painted = work;
         work = null;
-        painted?.GetAwaiter().GetResult();
+        if (Interlocked.Exchange(ref unbegun, null) is { } paint)
+        {
+            paint();
+            Rasters.CountPaintedHere(this);
+        }
+        else
+        {
+            painted?.GetAwaiter().GetResult();
+        }
+
         return this;
     }
 
+    /// <summary>Gives back its pixels; what no worker has begun to paint is not painted at all.</summary>
     internal void Release()
     {
+        if (Interlocked.Exchange(ref unbegun, null) is not null)
+        {
+            work = null;
+        }
+
         Finished();
         foreach (SKImage tile in tiles)
         {
@@ -407,9 +432,9 @@ public sealed class Raster
         int firstClear = pixels.IndexOfAnyInRange(0u, 0xfeffffff);
         int solidRowsAbove = opaque ? bitmap.Height : firstClear / bitmap.Width;
         solidBottom = solidRowsAbove > 1 ? bounds.Top - (solidRowsAbove - 1) / density.Y : solidBottom;
-        size = used.Size;
-        tilesAcross = (size.Width + Tile - 1) / Tile;
-        tiles = new SKImage[tilesAcross * ((size.Height + Tile - 1) / Tile)];
+        keptSize = used.Size;
+        tilesAcross = (keptSize.Width + Tile - 1) / Tile;
+        tiles = new SKImage[tilesAcross * ((keptSize.Height + Tile - 1) / Tile)];
         for (int i = 0; i < tiles.Length; i++)
         {
             SKRectI tile = TileArea(i);

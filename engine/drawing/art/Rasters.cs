@@ -71,7 +71,19 @@ public static class Rasters
     /// <summary>Gives back all pixels. What is still in use is painted again when it is next drawn.</summary>
     public static void ReleaseAll()
     {
-        Settle(all: true);
+        for (int i = painting.Count - 1; i >= 0; i--)
+        {
+            try
+            {
+                painting[i].Release();
+            }
+            catch (Exception error)
+            {
+                Log.Exception(painting[i], error);
+            }
+        }
+
+        painting.Clear();
         kept.ForEach(raster => raster.Release());
         kept.Clear();
         Bytes = 0;
@@ -100,13 +112,13 @@ public static class Rasters
         return scope;
     }
 
-    /// <summary>Counts in the budget the rasters that workers have painted, and first waits for the rest if asked.</summary>
-    static void Settle(bool all)
+    /// <summary>Counts in the budget the rasters that workers have painted.</summary>
+    static void Settle()
     {
         for (int i = painting.Count - 1; i >= 0; i--)
         {
             Raster raster = painting[i];
-            if (!all && !raster.IsPainted)
+            if (!raster.IsPainted)
             {
                 continue;
             }
@@ -126,9 +138,12 @@ public static class Rasters
     /// <summary>Notes a raster that was painted on the game's thread, and counts it in the budget.</summary>
     internal static void AddPaintedHere(Raster raster)
     {
-        BytesPaintedHere += raster.Bytes;
+        CountPaintedHere(raster);
         Add(raster);
     }
+
+    /// <summary>Notes a raster that a worker was to paint, and the game's thread painted as none had begun it.</summary>
+    internal static void CountPaintedHere(Raster raster) => BytesPaintedHere += raster.Bytes;
 
     /// <summary>The rasters that workers are painting, or have painted and are yet to be counted.</summary>
     internal static int Painting => painting.Count;
@@ -145,7 +160,7 @@ public static class Rasters
 
     internal static void BeginFrame(float scale, SKCanvas canvas)
     {
-        Settle(all: false);
+        Settle();
         Card = canvas.Context is GRContext card ? (canvas.Handle, card) : null;
         if (scale != Scale)
         {
