@@ -1,3 +1,4 @@
+using System.Threading;
 using SkiaSharp;
 
 namespace Kobbler.Tests;
@@ -206,6 +207,42 @@ public sealed class SceneryTests : PictureTest
         int worst = pieces.Pixels.Zip(reference.Pixels, (a, b) =>
             new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs)).Max();
         Assert.True(worst <= 2, $"A pixel is {worst} levels off.");
+    }
+
+    [FreshFact]
+    public void A_picture_set_painting_on_a_worker_is_painted_once_by_whichever_thread_begins_it()
+    {
+        // Many at once, so that some are still queued when they are drawn or let go, and others are being painted.
+        const int Count = 200;
+        int[] paints = new int[Count];
+        Raster Painting(int index) => new(new Rect(-2, -2, 2, 2), Art.PixelsPerUnit, canvas =>
+        {
+            Interlocked.Increment(ref paints[index]);
+            canvas.DrawCircle(0, 0, 1.5f, Paints.Fill(Color.Hex(0xff8800)));
+        }, Fringe.None, onWorker: true);
+
+        Raster[] rasters = [.. Enumerable.Range(0, Count).Select(Painting)];
+        using var bitmap = new SKBitmap(100, 100, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(50, 50);
+        canvas.Scale(20, -20);
+        for (int i = 0; i < Count; i++)
+        {
+            if (i % 2 == 0)
+            {
+                canvas.Clear(SKColors.White);
+                rasters[i].Draw(canvas, Color.White);
+                Assert.True(bitmap.GetPixel(50, 50).Blue < 60, $"Picture {i} was drawn before it was painted.");
+            }
+            else
+            {
+                rasters[i].Release();
+            }
+        }
+
+        SpinWait.SpinUntil(() => ThreadPool.PendingWorkItemCount == 0, TimeSpan.FromSeconds(10));
+        Thread.Sleep(100);
+        Assert.All(Enumerable.Range(0, Count), i => Assert.InRange(paints[i], i % 2 == 0 ? 1 : 0, 1));
     }
 
     [FreshFact]
