@@ -25,10 +25,7 @@ public sealed class Clip
             .. node["parts"]?.Entries.Select(part => new ClipPart(part.Key, part.Value, part.Value.Entries, length)) ?? [],
         ];
         Length = length ?? Parts.Max(part => part.End);
-        Events = node["events"]?.Entries
-            .Select(entry => (Time: TimeOf(entry.Value.With(entry.Key)), entry.Value.Text))
-            .OrderBy(call => call.Time)
-            .ToArray() ?? [];
+        Events = ReadEvents(node["events"]);
         foreach (ClipPart part in Parts)
         {
             // Without a sheet of its own, a clip takes its groups from the sheet of whichever player plays it.
@@ -54,6 +51,29 @@ public sealed class Clip
     internal ClipPart[] Parts { get; }
 
     internal (float Time, string Method)[] Events { get; }
+
+    /// <summary>
+    /// In order of time, and of the file at one time. Sorted by hand: a query over these tuples would be compiled for them
+    /// as the level that first plays a clip loads.
+    /// </summary>
+    (float Time, string Method)[] ReadEvents(Node? events)
+    {
+        var calls = new (float Time, string Method)[events?.Entries.Count ?? 0];
+        int count = 0;
+        foreach (var (key, value) in events?.Entries ?? new Dictionary<string, Node>())
+        {
+            var call = (Time: TimeOf(value.With(key)), Method: value.Text);
+            int at = count++;
+            for (; at > 0 && calls[at - 1].Time > call.Time; at--)
+            {
+                calls[at] = calls[at - 1];
+            }
+
+            calls[at] = call;
+        }
+
+        return calls;
+    }
 
     public static Clip Get(string name) => known.GetValueOrDefault(name) ?? Read(Node.Parse(name, "code"));
 

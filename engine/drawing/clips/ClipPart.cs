@@ -68,6 +68,6 @@ sealed class ClipPart
         ?? throw Source.Error($"there is no art '{name}'{(sheet is null ? "" : $" in {sheet}")}");
 
     static Keys<string> Frames(Node list, float length) => list.Items.Count > 0
-        ? new(list.Items.Select((frame, i) => (i * length / list.Items.Count, Ease.Linear, frame.Text)))
+        ? Keys<string>.Steps([.. list.Items.Select(frame => frame.Text)], length)
         : throw list.Error("expected some frames");
 }

@@ -144,15 +144,22 @@ public sealed class ClipPlayer : Component
         // the way it passes through every smaller size; the smallest are painted quickly where they are first drawn.
         static (float Least, float Most) Range(Keys<Vector2> scales)
         {
-            float[] sizes = [.. scales.Values.Select(scale => MathF.Max(scale.X, scale.Y))];
-            float[] shown = [.. sizes.Where(size => size > 0)];
-            if (shown.Length == 0)
+            float least = float.PositiveInfinity, most = 0;
+            bool hidden = false;
+            for (int i = 0; i < scales.Values.Count; i++)
             {
-                return (1, 1);
+                float size = MathF.Max(scales.Values[i].X, scales.Values[i].Y);
+                if (size > 0)
+                {
+                    (least, most) = (MathF.Min(least, size), MathF.Max(most, size));
+                }
+                else
+                {
+                    hidden = true;
+                }
             }
 
-            float most = shown.Max();
-            return (shown.Length < sizes.Length ? MathF.Min(shown.Min(), most / 8) : shown.Min(), most);
+            return most == 0 ? (1, 1) : (hidden ? MathF.Min(least, most / 8) : least, most);
         }
     }
 

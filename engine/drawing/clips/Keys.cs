@@ -4,15 +4,28 @@ namespace Kobbler.Engine;
 /// Values at times. In content files: one value, or a map from seconds to values, where a time may be followed by the ease
 /// that leads to it (<c>0.3 OutBack: 1</c>).
 /// </summary>
+/// <remarks>
+/// Kept and read with arrays and loops: a level reads its clips as it loads, and a query over these tuples, or over the
+/// values, would be compiled for its types there and then.
+/// </remarks>
 public sealed class Keys<T>
 {
     readonly (float Time, Ease Ease, T Value)[] keys;
+    readonly T[] values;
 
-    public Keys(IEnumerable<(float Time, Ease Ease, T Value)> keys) => this.keys = [.. keys];
+    Keys((float Time, Ease Ease, T Value)[] keys)
+    {
+        this.keys = keys;
+        values = new T[keys.Length];
+        for (int i = 0; i < keys.Length; i++)
+        {
+            values[i] = keys[i].Value;
+        }
+    }
 
     public float End => keys[^1].Time;
 
-    public IEnumerable<T> Values => keys.Select(key => key.Value);
+    public IReadOnlyList<T> Values => values;
 
     public static Keys<T> Read(Node node, Ease ease, Func<Node, T> read)
     {
@@ -21,14 +34,38 @@ public sealed class Keys<T>
             return new([(0, ease, read(node))]);
         }
 
-        var found = new Keys<T>(node.Entries.Select(entry => entry.Key.Split(' ') switch
+        var keys = new (float Time, Ease Ease, T Value)[node.Entries.Count];
+        int i = 0;
+        foreach (var (key, value) in node.Entries)
         {
-            [var time] => (entry.Value.With(time).Number, ease, read(entry.Value)),
-            [var time, var own] => (entry.Value.With(time).Number, entry.Value.With(own).As<Ease>(), read(entry.Value)),
-            _ => throw entry.Value.Error($"expected a time and perhaps an ease, not '{entry.Key}'"),
-        }));
-        bool rising = found.keys.Length > 0 && found.keys.Zip(found.keys.Skip(1)).All(pair => pair.First.Time < pair.Second.Time);
-        return rising ? found : throw node.Error("keys need rising times");
+            keys[i] = key.Split(' ') switch
+            {
+                [var time] => (value.With(time).Number, ease, read(value)),
+                [var time, var own] => (value.With(time).Number, value.With(own).As<Ease>(), read(value)),
+                _ => throw value.Error($"expected a time and perhaps an ease, not '{key}'"),
+            };
+            i++;
+        }
+
+        bool rising = keys.Length > 0;
+        for (i = 1; i < keys.Length && rising; i++)
+        {
+            rising = keys[i - 1].Time < keys[i].Time;
+        }
+
+        return rising ? new(keys) : throw node.Error("keys need rising times");
+    }
+
+    /// <summary>The values one after another, evenly over <paramref name="length"/> seconds from its start.</summary>
+    public static Keys<T> Steps(IReadOnlyList<T> values, float length)
+    {
+        var keys = new (float Time, Ease Ease, T Value)[values.Count];
+        for (int i = 0; i < keys.Length; i++)
+        {
+            keys[i] = (i * length / keys.Length, Ease.Linear, values[i]);
+        }
+
+        return new(keys);
     }
 
     /// <summary>The keys on either side of a time, and how far it has come from the one to the other.</summary>
