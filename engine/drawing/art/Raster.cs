@@ -273,6 +273,26 @@ public sealed class Raster
         return moved;
     }
 
+    /// <summary>
+    /// The pixels of an area of the bitmap, row after row with nothing between them: a copy that kept the bitmap's rows whole
+    /// would hold each tile of a wide strip as wide as the strip.
+    /// </summary>
+    static SKImage Copy(SKBitmap bitmap, SKRectI area, SKAlphaType alpha)
+    {
+        using var copy = new SKBitmap(new SKImageInfo(area.Width, area.Height, bitmap.ColorType, alpha));
+        int rowBytes = area.Width * bitmap.BytesPerPixel;
+        ReadOnlySpan<byte> from = bitmap.GetPixelSpan();
+        Span<byte> to = copy.GetPixelSpan();
+        for (int y = 0; y < area.Height; y++)
+        {
+            from.Slice((area.Top + y) * bitmap.RowBytes + area.Left * bitmap.BytesPerPixel, rowBytes).CopyTo(to.Slice(y * copy.RowBytes, rowBytes));
+        }
+
+        // Left unchanged, the image shares the copy's pixels rather than copying them again.
+        copy.SetImmutable();
+        return SKImage.FromBitmap(copy);
+    }
+
     static (SKBitmap, SKCanvas) Blank(int width, int height, bool shares)
     {
         var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
@@ -439,9 +459,9 @@ public sealed class Raster
         {
             SKRectI tile = TileArea(i);
             tile.Offset(used.Left, used.Top);
-            var format = new SKImageInfo(tile.Width, tile.Height, bitmap.ColorType, opaque ? SKAlphaType.Opaque : bitmap.AlphaType);
-            tiles[i] = SKImage.FromPixelCopy(format, bitmap.GetPixels() + tile.Top * bitmap.RowBytes + tile.Left * bitmap.BytesPerPixel, bitmap.RowBytes);
+            tiles[i] = Copy(bitmap, tile, opaque ? SKAlphaType.Opaque : bitmap.AlphaType);
         }
+
         List<SKRectI> gathered = cutting.Value!;
         gathered.Clear();
         Cut(pixels, bitmap.Width, used, opaque, gathered);
