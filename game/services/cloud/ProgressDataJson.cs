@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -16,15 +17,28 @@ static partial class ProgressDataJson
     static readonly Group TimeMedals = new("timeLevels", "level_time_");
     static readonly Group Times = new("leaderboardTimes", "leaderboard_time_");
 
-    public static byte[] Write(CloudProgressData.ProgressData data) => JsonSerializer.SerializeToUtf8Bytes(new JsonObject
+    public static byte[] Write(CloudProgressData.ProgressData data)
     {
-        [CurrentLevel] = data.CurrentLevel,
-        [Medals.Name] = Medals.Write(i => data.Levels[i]),
-        [TimeMedals.Name] = TimeMedals.Write(i => data.TimeLevels[i]),
-        [Times.Name] = Times.Write(i => FiniteOrNone(data.LeaderboardTimes[i])),
-        [TotalStars] = data.TotalStars,
-        [TotalEnemies] = data.TotalEnemies,
-    });
+        var snapshot = new JsonObject
+        {
+            [CurrentLevel] = data.CurrentLevel,
+            [Medals.Name] = Medals.Write(i => data.Levels[i]),
+            [TimeMedals.Name] = TimeMedals.Write(i => data.TimeLevels[i]),
+            [Times.Name] = Times.Write(i => FiniteOrNone(data.LeaderboardTimes[i])),
+            [TotalStars] = data.TotalStars,
+            [TotalEnemies] = data.TotalEnemies,
+        };
+
+        // Written by the object itself: the serializer would first build its converters for every kind of value, which the
+        // first save, as a level starts, waited tens of milliseconds for.
+        var bytes = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(bytes))
+        {
+            snapshot.WriteTo(writer);
+        }
+
+        return bytes.WrittenSpan.ToArray();
+    }
 
     public static CloudProgressData.ProgressData Read(byte[] bytes)
     {
@@ -68,8 +82,16 @@ static partial class ProgressDataJson
     /// <summary>A nested object with one key for each level.</summary>
     sealed record Group(string Name, string Prefix)
     {
-        public JsonObject Write(Func<int, JsonNode?> valueAt) =>
-            new(Enumerable.Range(0, LevelIndex.Max).Select(i => KeyValuePair.Create(Key(i), valueAt(i))));
+        public JsonObject Write(Func<int, JsonNode?> valueAt)
+        {
+            var group = new JsonObject();
+            for (int i = 0; i < LevelIndex.Max; i++)
+            {
+                group[Key(i)] = valueAt(i);
+            }
+
+            return group;
+        }
 
         public JsonElement? Read(JsonElement root, int index) => Find(root, Name) is { } group ? Find(group, Key(index)) : null;
 
