@@ -5,9 +5,9 @@ using SkiaSharp;
 namespace Kobbler.Engine;
 
 /// <summary>
-/// A drawing kept as pixels, without its empty margins, until <see cref="Rasters"/> needs the room. A large one is kept in
-/// tiles, each moved to the graphics card only once it is drawn in sight: a level's first frame, drawn behind an iris that
-/// has barely begun to open, then waits for a few tiles of its backdrops, not for the whole of every strip.
+/// A drawing kept as pixels, without its empty margins, until <see cref="Rasters"/> needs the room. It is moved to the
+/// graphics card only once it is drawn where the canvas's clip lets it show: a level's first frame, behind an iris that
+/// has barely begun to open, hands the card only what lies in the hole.
 /// </summary>
 public sealed class Raster
 {
@@ -16,9 +16,6 @@ public sealed class Raster
 
     /// <summary>The side of the square cells by which the image is cut into pieces.</summary>
     const int Cell = 64;
-
-    /// <summary>The side of a tile, in pixels: a whole number of cells, so that no piece lies across two tiles.</summary>
-    const int Tile = 8 * Cell;
 
     // Each thread that paints keeps a bitmap of its own.
     static readonly ThreadLocal<(SKBitmap Bitmap, SKCanvas Canvas)?> shared = PerThread.Of<(SKBitmap, SKCanvas)?>(() => null);
@@ -33,11 +30,7 @@ public sealed class Raster
     readonly Rect bounds;
     readonly Vector2 density;
     SKRectI[] pieces = [];
-
-    // Row by row, each with a pixel of its neighbours all round, which is what smoothing reads at its edges.
-    SKImage[] tiles = [];
-    int tilesAcross;
-    SKSizeI keptSize;
+    SKImage? image;
     Rect area;
     float solidTop = float.NegativeInfinity;
     float solidBottom = float.PositiveInfinity;
@@ -54,7 +47,8 @@ public sealed class Raster
 
     /// <summary>
     /// Paints on a worker, where <paramref name="paint"/> must touch nothing that another thread changes. The raster is
-    /// waited for where it is first drawn in sight, and is counted in the budget from the first frame after it is done.
+    /// waited for where it is first drawn in sight, or painted there if no worker has begun it, and is counted in the budget
+    /// from the first frame after it is done.
     /// </summary>
     internal Raster(Rect whole, float scale, Action<SKCanvas> paint, Fringe fringe, bool onWorker)
     {
@@ -111,7 +105,7 @@ public sealed class Raster
 
         Vector2 min = Vector2.Max(from.Min, area.Min);
         Vector2 max = Vector2.Min(from.Max, area.Max);
-        if (tiles.Length == 0 || min.X >= max.X || min.Y >= max.Y)
+        if (image == null || min.X >= max.X || min.Y >= max.Y)
         {
             return;
         }
@@ -121,8 +115,8 @@ public sealed class Raster
         canvas.Scale(1, -1);
         foreach (SKRectI piece in pieces)
         {
-            Vector2 low = Vector2.Max(min, Corner(piece.Left, piece.Bottom));
-            Vector2 high = Vector2.Min(max, Corner(piece.Right, piece.Top));
+            Vector2 low = Vector2.Max(min, Corner(image, piece.Left, piece.Bottom));
+            Vector2 high = Vector2.Min(max, Corner(image, piece.Right, piece.Top));
             if (low.X >= high.X || low.Y >= high.Y)
             {
                 continue;
@@ -141,11 +135,8 @@ public sealed class Raster
                 continue;
             }
 
-            int index = piece.Top / Tile * tilesAcross + piece.Left / Tile;
-            SKImage tile = tiles[index] = Placed(tiles[index], canvas);
-            SKPointI corner = TileArea(index).Location;
-            SKSamplingOptions sampling = PixelForPixel(canvas, pixels, onCanvas) ? Paints.Sharp : Paints.Smooth;
-            canvas.DrawImage(tile, SKRect.Create(pixels.Left - corner.X, pixels.Top - corner.Y, pixels.Width, pixels.Height), onCanvas, sampling, paint);
+            image = Placed(image, canvas);
+            canvas.DrawImage(image, pixels, onCanvas, PixelForPixel(canvas, pixels, onCanvas) ? Paints.Sharp : Paints.Smooth, paint);
         }
 
         canvas.Scale(1, -1);
@@ -176,21 +167,10 @@ public sealed class Raster
         return MathF.Abs(seen.Width - pixels.Width) <= 0.5f && MathF.Abs(seen.Height - pixels.Height) <= 0.5f;
     }
 
-    /// <summary>A corner of the kept pixels in units, y up, with their own edges exact.</summary>
-    Vector2 Corner(int x, int y) => new(
-        x == 0 ? area.Min.X : x == keptSize.Width ? area.Max.X : area.Min.X + x / density.X,
-        y == 0 ? area.Max.Y : y == keptSize.Height ? area.Min.Y : area.Max.Y - y / density.Y);
-
-    /// <summary>The kept pixels that a tile holds: its own, and one of its neighbours' all round.</summary>
-    SKRectI TileArea(int index)
-    {
-        (int row, int column) = Math.DivRem(index, tilesAcross);
-        return new SKRectI(
-            Math.Max(0, column * Tile - 1),
-            Math.Max(0, row * Tile - 1),
-            Math.Min(keptSize.Width, (column + 1) * Tile + 1),
-            Math.Min(keptSize.Height, (row + 1) * Tile + 1));
-    }
+    /// <summary>A corner of the image's pixels in units, y up, with the image's own edges exact.</summary>
+    Vector2 Corner(SKImage image, int x, int y) => new(
+        x == 0 ? area.Min.X : x == image.Width ? area.Max.X : area.Min.X + x / density.X,
+        y == 0 ? area.Max.Y : y == image.Height ? area.Min.Y : area.Max.Y - y / density.Y);
 
     /// <summary>
     /// Whether nothing is to be drawn now: nothing is while a frame is drawn ahead, and what is out of sight need not wait
@@ -232,12 +212,21 @@ public sealed class Raster
         try
         {
             int saved = canvas.Save();
-            canvas.Clear();
-            canvas.ClipRect(inner);
-            canvas.Scale(density.X, -density.Y);
-            canvas.Translate(-bounds.Min.X, -bounds.Max.Y);
-            paint(canvas);
-            canvas.RestoreToCount(saved);
+            try
+            {
+                canvas.Clear();
+                canvas.ClipRect(inner);
+                canvas.Scale(density.X, -density.Y);
+                canvas.Translate(-bounds.Min.X, -bounds.Max.Y);
+                paint(canvas);
+            }
+            finally
+            {
+                // Also after a mistake, which would leave the next picture of this size on the thread scaled and clipped twice,
+                // or in a layer never drawn.
+                canvas.RestoreToCount(saved);
+            }
+
             Keep(bitmap);
         }
         finally
@@ -275,7 +264,7 @@ public sealed class Raster
 
     /// <summary>
     /// The pixels of an area of the bitmap, row after row with nothing between them: a copy that kept the bitmap's rows whole
-    /// would hold each tile of a wide strip as wide as the strip.
+    /// would keep the margins that were cut off.
     /// </summary>
     static SKImage Copy(SKBitmap bitmap, SKRectI area, SKAlphaType alpha)
     {
@@ -337,12 +326,8 @@ public sealed class Raster
         }
 
         Finished();
-        foreach (SKImage tile in tiles)
-        {
-            tile.Dispose();
-        }
-
-        tiles = [];
+        image?.Dispose();
+        image = null;
         pieces = [];
         IsReleased = true;
     }
@@ -350,8 +335,7 @@ public sealed class Raster
     /// <summary>
     /// Cuts the kept pixels into square cells and leaves out those that are clear, since filling pixels is most of what a
     /// frame costs without a graphics card. A cell is judged with a pixel all round, which is what smoothing reads, so that
-    /// the pieces draw exactly what the whole image would. Neighbouring cells in a row, and then rows alike, make one piece,
-    /// within one tile.
+    /// the pieces draw exactly what the whole image would. Neighbouring cells in a row, and then rows alike, make one piece.
     /// </summary>
     static void Cut(ReadOnlySpan<uint> pixels, int stride, SKRectI used, bool opaque, List<SKRectI> pieces)
     {
@@ -359,14 +343,7 @@ public sealed class Raster
         int rows = (used.Height + Cell - 1) / Cell;
         if (opaque || columns * rows < 4)
         {
-            for (int top = 0; top < used.Height; top += Tile)
-            {
-                for (int left = 0; left < used.Width; left += Tile)
-                {
-                    pieces.Add(new SKRectI(left, top, Math.Min(used.Width, left + Tile), Math.Min(used.Height, top + Tile)));
-                }
-            }
-
+            pieces.Add(SKRectI.Create(used.Width, used.Height));
             return;
         }
 
@@ -378,24 +355,23 @@ public sealed class Raster
             for (int column = 0; column <= columns; column++)
             {
                 bool clear = column == columns || IsClear(pixels, stride, used, column * Cell, top, bottom);
-                if (start >= 0 && (clear || column * Cell % Tile == 0))
-                {
-                    Add(pieces, new SKRectI(start * Cell, top, Math.Min(used.Width, column * Cell), bottom));
-                    start = -1;
-                }
-
                 if (!clear && start < 0)
                 {
                     start = column;
+                }
+                else if (clear && start >= 0)
+                {
+                    Add(pieces, new SKRectI(start * Cell, top, Math.Min(used.Width, column * Cell), bottom));
+                    start = -1;
                 }
             }
         }
     }
 
-    /// <summary>Adds a piece, or lengthens the one just above it if that is as wide and in the same tile.</summary>
+    /// <summary>Adds a piece, or lengthens the one just above it if that is as wide.</summary>
     static void Add(List<SKRectI> pieces, SKRectI piece)
     {
-        for (int i = piece.Top % Tile == 0 ? -1 : pieces.Count - 1; i >= 0; i--)
+        for (int i = pieces.Count - 1; i >= 0; i--)
         {
             if (pieces[i] is var above && above.Bottom == piece.Top && above.Left == piece.Left && above.Right == piece.Right)
             {
@@ -452,21 +428,12 @@ public sealed class Raster
         int firstClear = pixels.IndexOfAnyInRange(0u, 0xfeffffff);
         int solidRowsAbove = opaque ? bitmap.Height : firstClear / bitmap.Width;
         solidBottom = solidRowsAbove > 1 ? bounds.Top - (solidRowsAbove - 1) / density.Y : solidBottom;
-        keptSize = used.Size;
-        tilesAcross = (keptSize.Width + Tile - 1) / Tile;
-        tiles = new SKImage[tilesAcross * ((keptSize.Height + Tile - 1) / Tile)];
-        for (int i = 0; i < tiles.Length; i++)
-        {
-            SKRectI tile = TileArea(i);
-            tile.Offset(used.Left, used.Top);
-            tiles[i] = Copy(bitmap, tile, opaque ? SKAlphaType.Opaque : bitmap.AlphaType);
-        }
-
+        image = Copy(bitmap, used, opaque ? SKAlphaType.Opaque : bitmap.AlphaType);
         List<SKRectI> gathered = cutting.Value!;
         gathered.Clear();
         Cut(pixels, bitmap.Width, used, opaque, gathered);
         pieces = [.. gathered];
-        Bytes = (long)bitmap.RowBytes * used.Height;
+        Bytes = (long)used.Width * bitmap.BytesPerPixel * used.Height;
         area = new Rect(
             bounds.Min + new Vector2(used.Left, bitmap.Height - used.Bottom) / density,
             bounds.Max - new Vector2(bitmap.Width - used.Right, used.Top) / density);

@@ -145,7 +145,7 @@ public static class Rasters
     /// <summary>Notes a raster that a worker was to paint, and the game's thread painted as none had begun it.</summary>
     internal static void CountPaintedHere(Raster raster) => BytesPaintedHere += raster.Bytes;
 
-    /// <summary>The rasters that workers are painting, or have painted and are yet to be counted.</summary>
+    /// <summary>The rasters set painting on workers and not yet counted: unbegun, being painted, or done.</summary>
     internal static int Painting => painting.Count;
 
     /// <summary>Notes a raster that a worker paints, to be counted once it is done.</summary>

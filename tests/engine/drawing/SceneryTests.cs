@@ -210,6 +210,38 @@ public sealed class SceneryTests : PictureTest
     }
 
     [FreshFact]
+    public void A_picture_counts_in_the_budget_only_the_pixels_that_it_keeps()
+    {
+        // A post in a wide picture: the clear columns beside it are not kept, and must not be counted.
+        var raster = new Raster(new Rect(-6, -6, 6, 6), Art.PixelsPerUnit, canvas =>
+            canvas.DrawRect(-0.1f, -6, 0.2f, 12, Paints.Fill(Color.Hex(0x2b2140))));
+        long post = 4L * (18 + 2) * 1080;
+        Assert.InRange(raster.Bytes, post, post * 11 / 10);
+    }
+
+    [FreshFact]
+    public void A_picture_that_fails_to_paint_leaves_the_next_of_its_size_painted_as_it_should_be()
+    {
+        // Small pictures of one size share a bitmap on each thread, and this one leaves a layer open and its canvas shrunk.
+        var whole = new Rect(-1, -1, 1, 1);
+        Assert.Throws<InvalidDataException>(() => new Raster(whole, Art.PixelsPerUnit, canvas =>
+        {
+            canvas.SaveLayer(Paints.Image(Color.White));
+            canvas.Scale(0.1f);
+            throw new InvalidDataException("A broken picture.");
+        }));
+
+        var raster = new Raster(whole, Art.PixelsPerUnit, canvas => canvas.DrawRect(-1, -1, 2, 2, Paints.Fill(Color.Hex(0xff8800))));
+        using var bitmap = new SKBitmap(100, 100, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.White);
+        canvas.Translate(50, 50);
+        canvas.Scale(40, -40);
+        raster.Draw(canvas, Color.White);
+        Assert.All([bitmap.GetPixel(50, 50), bitmap.GetPixel(15, 15), bitmap.GetPixel(85, 85)], pixel => Assert.Equal(0, pixel.Blue));
+    }
+
+    [FreshFact]
     public void A_picture_set_painting_on_a_worker_is_painted_once_by_whichever_thread_begins_it()
     {
         // Many at once, so that some are still queued when they are drawn or let go, and others are being painted.
