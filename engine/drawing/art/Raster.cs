@@ -307,7 +307,7 @@ public sealed class Raster
         if (Interlocked.Exchange(ref unbegun, null) is { } paint)
         {
             paint();
-            Rasters.CountPaintedHere(this);
+            Rasters.CountTakenOver(this);
         }
         else
         {

@@ -30,6 +30,12 @@ public static class Rasters
     /// <summary>The pixels painted so far on the game's thread, which waited for them, and not ahead on a worker.</summary>
     public static long BytesPaintedHere { get; private set; }
 
+    /// <summary>
+    /// The bytes of pictures set painting on workers that the game's thread painted itself, as none had begun them when a
+    /// frame needed them: painted ahead, but too late for a worker.
+    /// </summary>
+    public static long BytesTakenOver { get; private set; }
+
     internal static long Frame { get; private set; }
 
     /// <summary>Whether the kept pixels are over the budget, and the longest undrawn are to be freed.</summary>
@@ -138,12 +144,12 @@ public static class Rasters
     /// <summary>Notes a raster that was painted on the game's thread, and counts it in the budget.</summary>
     internal static void AddPaintedHere(Raster raster)
     {
-        CountPaintedHere(raster);
+        BytesPaintedHere += raster.Bytes;
         Add(raster);
     }
 
     /// <summary>Notes a raster that a worker was to paint, and the game's thread painted as none had begun it.</summary>
-    internal static void CountPaintedHere(Raster raster) => BytesPaintedHere += raster.Bytes;
+    internal static void CountTakenOver(Raster raster) => BytesTakenOver += raster.Bytes;
 
     /// <summary>The rasters set painting on workers and not yet counted: unbegun, being painted, or done.</summary>
     internal static int Painting => painting.Count;

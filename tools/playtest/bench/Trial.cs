@@ -242,7 +242,7 @@ sealed class Trial : IDisposable
         Sampler? sampler = counted && frames.Count > SettlingFrames ? Sampler : null;
         int collections = GC.CollectionCount(0);
         long rasters = Rasters.Bytes;
-        long paintedHere = Rasters.BytesPaintedHere;
+        long paintedHere = Rasters.BytesPaintedHere + Rasters.BytesTakenOver;
         firstHeard.Clear();
         long compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         TimeSpan compiling = JitInfo.GetCompilationTime(currentThread: true);
@@ -279,7 +279,7 @@ sealed class Trial : IDisposable
 
         if (counted)
         {
-            paintedHere = Rasters.BytesPaintedHere - paintedHere;
+            paintedHere = Rasters.BytesPaintedHere + Rasters.BytesTakenOver - paintedHere;
             string firsts = (firstHeard.Count > 0 ? $", first sound {string.Join(", ", firstHeard)}" : "")
                 + (Rasters.Bytes > rasters ? $", {(Rasters.Bytes - rasters) >> 10} KiB of new pictures" : "")
                 + (paintedHere > 0 ? $", {paintedHere >> 10} KiB of them painted on the game's thread" : "")
