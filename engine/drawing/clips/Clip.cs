@@ -58,9 +58,10 @@ public sealed class Clip
     /// </summary>
     (float Time, string Method)[] ReadEvents(Node? events)
     {
-        var calls = new (float Time, string Method)[events?.Entries.Count ?? 0];
+        IReadOnlyDictionary<string, Node> entries = events?.Entries ?? new Dictionary<string, Node>();
+        var calls = new (float Time, string Method)[entries.Count];
         int count = 0;
-        foreach (var (key, value) in events?.Entries ?? new Dictionary<string, Node>())
+        foreach (var (key, value) in entries)
         {
             var call = (Time: TimeOf(value.With(key)), Method: value.Text);
             int at = count++;

@@ -151,6 +151,9 @@ sealed class Trial : IDisposable
         window?.Dispose();
     }
 
+    /// <summary>Pictures the game's thread painted: those nothing painted ahead, and those it took over from workers.</summary>
+    static long PaintedOnGameThread => Rasters.BytesPaintedHere + Rasters.BytesTakenOver;
+
     static void Write(TextWriter output, string name, double value) => output.WriteLine(Invariant($"{name} {value:0.###}"));
 
     static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
@@ -242,7 +245,7 @@ sealed class Trial : IDisposable
         Sampler? sampler = counted && frames.Count > SettlingFrames ? Sampler : null;
         int collections = GC.CollectionCount(0);
         long rasters = Rasters.Bytes;
-        long paintedHere = Rasters.BytesPaintedHere + Rasters.BytesTakenOver;
+        long paintedHere = PaintedOnGameThread;
         firstHeard.Clear();
         long compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         TimeSpan compiling = JitInfo.GetCompilationTime(currentThread: true);
@@ -279,7 +282,7 @@ sealed class Trial : IDisposable
 
         if (counted)
         {
-            paintedHere = Rasters.BytesPaintedHere + Rasters.BytesTakenOver - paintedHere;
+            paintedHere = PaintedOnGameThread - paintedHere;
             string firsts = (firstHeard.Count > 0 ? $", first sound {string.Join(", ", firstHeard)}" : "")
                 + (Rasters.Bytes > rasters ? $", {(Rasters.Bytes - rasters) >> 10} KiB of new pictures" : "")
                 + (paintedHere > 0 ? $", {paintedHere >> 10} KiB of them painted on the game's thread" : "")
