@@ -3,25 +3,38 @@ using SkiaSharp;
 namespace Kobbler.Desktop;
 
 /// <summary>Runs the game in a window: events, then the frame, then the picture, until the player leaves.</summary>
-sealed unsafe class GameLoop(Window window, Options options)
+sealed unsafe class GameLoop
 {
     const float HiddenFrameRate = 10;
     const float PlainDpi = 96;
 
-    readonly Keyboard keyboard = new(window);
-    readonly Pointers pointers = new(window, asFingers: options.Device == DeviceKind.Handheld);
-    readonly Pads pads = new();
+    readonly Options options;
+    readonly HostOptions host;
+    Window window = null!;
     int frameRate = 60;
     bool shown;
 
-    /// <summary>Boots the game on an engine that has been started, and returns when it is over.</summary>
-    public void Run()
+    public GameLoop(Options options)
     {
+        this.options = options;
+        host = DescribeHost();
+    }
+
+    /// <summary>Readies what the game needs of neither the window nor the game's thread; the window's calls wait for <see cref="Run"/>.</summary>
+    public void Prepare() => MainScene.Prepare(host);
+
+    /// <summary>Boots the game in <paramref name="window"/> on an engine that has been started, and returns when it is over.</summary>
+    public void Run(Window window)
+    {
+        this.window = window;
+        var keyboard = new Keyboard(window);
+        var pointers = new Pointers(window, asFingers: options.Device == DeviceKind.Handheld);
+        var pads = new Pads();
         Input.TouchSupported = options.Device == DeviceKind.Handheld;
         Input.MousePresent = options.Device == DeviceKind.Desktop;
         FitScreen();
         using var sound = new SoundDevice();
-        MainScene.Boot(DescribeHost());
+        MainScene.Boot(host);
         try
         {
             var pacer = new FramePacer();
@@ -36,7 +49,7 @@ sealed unsafe class GameLoop(Window window, Options options)
                 }
 
                 float seconds = pacer.NextFrame(rate, window.RefreshRate, precise: !hidden);
-                ReadEvents();
+                ReadEvents(keyboard, pointers, pads);
                 FitScreen();
                 Runtime.Tick(seconds);
                 if (!window.IsHidden)
@@ -112,7 +125,7 @@ sealed unsafe class GameLoop(Window window, Options options)
         }
     }
 
-    void ReadEvents()
+    static void ReadEvents(Keyboard keyboard, Pointers pointers, Pads pads)
     {
         SDL_Event e;
         while (SDL_PollEvent(&e))

@@ -19,11 +19,14 @@ return Options.Parse(args, options =>
         // A window, even one that closes at once, would take the keyboard from the copy that holds the folder.
         FolderLock.CheckFree(options.DataFolder);
 
-        // The SVG reader takes as long to ready as the window takes to open, so it is readied meanwhile.
+        // The window takes a tenth of a second to open: the SVG reader is readied meanwhile, and the game reads its
+        // settings, progress and services.
         Art.WarmUp();
+        var game = new GameLoop(options);
+        Runtime.Prepare(game.Prepare, typeof(MainScene).Assembly);
         using var window = new Window(options.Size, options.FullScreen);
         Runtime.Start(Random.Shared.Next(), typeof(MainScene).Assembly);
-        new GameLoop(window, options).Run();
+        game.Run(window);
         return 0;
     }
     catch (Exception error) when (error is HostException or FolderInUseException or ContentException)

@@ -138,7 +138,7 @@ sealed unsafe class Window : IDisposable
             graphics.SetResourceCacheLimit(CacheBytesPerPixel * pixels.Width * pixels.Height);
         }
 
-        if (warmUps.Count > 0)
+        if (warmUps.Count > 0 && presented > 0)
         {
             ShowWaiting();
             WarmUp(surface.Canvas);
@@ -178,8 +178,9 @@ sealed unsafe class Window : IDisposable
     /// <summary>
     /// Draws a small picture, and a short rounded band as a line's stretches are drawn, in one of the ways in which frames
     /// draw them, before the frame, which covers them. A driver that builds a program for each way on its first use, as one
-    /// that draws in software does, then builds it here, one a frame while the first frames are drawn, and not in the frame
-    /// where a tinted spark, a turned shard or the first wire comes into sight. The first also draws a small iris opening.
+    /// that draws in software does, then builds it here, one a frame from the second on (the first, with none, is shown the
+    /// sooner), and not in the frame where a tinted spark, a turned shard or the first wire comes into sight. The first also
+    /// draws a small iris opening.
     /// </summary>
     void WarmUp(SKCanvas canvas)
     {

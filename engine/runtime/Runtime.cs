@@ -6,6 +6,7 @@ namespace Kobbler.Engine;
 public static class Runtime
 {
     static readonly MainThread mainThread = new();
+    static Task? preparing;
 
     /// <summary>Raised before anything else happens in a frame.</summary>
     public static event Action FrameStarting = () => { };
@@ -26,12 +27,40 @@ public static class Runtime
     /// </summary>
     public static bool WorkersDone => ReadAhead.IsIdle && Rasters.Painting == 0 && !Music.IsOpening;
 
-    /// <summary>Seeds chance and makes the components of <paramref name="assemblies"/> known to content files.</summary>
+    /// <summary>
+    /// Makes the components of <paramref name="assemblies"/> known to content files and then does <paramref name="work"/>, on
+    /// a worker, while the host does what only its own thread may, such as opening its window. What the work awaits carries
+    /// on on the game's thread, in its frames. <see cref="Start"/> waits for it, and throws what it threw.
+    /// </summary>
+    public static void Prepare(Action work, params Assembly[] assemblies) => preparing = Task.Run(() =>
+    {
+        System.Threading.SynchronizationContext.SetSynchronizationContext(mainThread);
+        try
+        {
+            ComponentTypes.Register([typeof(Runtime).Assembly, .. assemblies]);
+            work();
+        }
+        finally
+        {
+            System.Threading.SynchronizationContext.SetSynchronizationContext(null);
+        }
+    });
+
+    /// <summary>Seeds chance and makes the components of <paramref name="assemblies"/> known to content files, unless <see cref="Prepare"/> did.</summary>
     public static void Start(int seed, params Assembly[] assemblies)
     {
         System.Threading.SynchronizationContext.SetSynchronizationContext(mainThread);
         Chance.Seed(seed);
-        ComponentTypes.Register([typeof(Runtime).Assembly, .. assemblies]);
+        if (preparing is { } prepared)
+        {
+            preparing = null;
+            prepared.GetAwaiter().GetResult();
+        }
+        else
+        {
+            ComponentTypes.Register([typeof(Runtime).Assembly, .. assemblies]);
+        }
+
         NativeHeap.ReturnLargeBlocks();
     }
 

@@ -333,7 +333,7 @@ public sealed class WindowTests : EngineTest
         var options = new Options(folder["data"], size, FullScreen: false, new HostOptions().Variant, device);
         using var window = new Window(options.Size, options.FullScreen);
         screen.Do("search --sync --name ^Kobbler$ windowfocus --sync");
-        new GameLoop(window, options).Run();
+        new GameLoop(options).Run(window);
 
         void Advance()
         {

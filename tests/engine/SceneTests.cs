@@ -84,6 +84,28 @@ public class SceneTests : EngineTest
         }
     }
 
+    [FreshFact]
+    public void WorkPreparedOnAWorkerCarriesOnOnTheGameThreadAndItsErrorIsThrownAtTheStart()
+    {
+        int game = Environment.CurrentManagedThreadId;
+        var done = new List<string>();
+        Runtime.Prepare(() => Runtime.Launch(Read()), typeof(EngineTest).Assembly);
+        Runtime.Start(seed: 1, typeof(EngineTest).Assembly);
+        Assert.Equal(["worker"], done);
+        Until(() => done.Count > 1);
+        Assert.Equal(["worker", "game thread"], done);
+
+        Runtime.Prepare(() => throw new ContentException("settings.yaml", 3, "no such setting"), typeof(EngineTest).Assembly);
+        Assert.Equal("settings.yaml:3: no such setting", Assert.Throws<ContentException>(() => Runtime.Start(seed: 1)).Message);
+
+        async Task Read()
+        {
+            done.Add(Environment.CurrentManagedThreadId == game ? "game thread" : "worker");
+            await Task.Run(() => { });
+            done.Add(Environment.CurrentManagedThreadId == game ? "game thread" : "worker");
+        }
+    }
+
     static void AssertCalls(string expected)
     {
         Assert.Equal(expected, string.Join(", ", calls));

@@ -4,10 +4,16 @@ namespace Kobbler.Game;
 public static class MainScene
 {
     static IDisposable? folderLock;
+    static HostOptions? prepared;
 
+    /// <summary>
+    /// Readies what needs neither a window nor the game's thread: the settings, the data folder, saved progress and the
+    /// services. A host with a window to open does it meanwhile, through <see cref="Runtime.Prepare"/>; otherwise
+    /// <see cref="Boot"/> does it.
+    /// </summary>
     /// <exception cref="FolderInUseException">Another copy of the game is using the data folder.</exception>
     /// <exception cref="ContentException">The shipped settings have a mistake.</exception>
-    public static void Boot(HostOptions options)
+    public static void Prepare(HostOptions options)
     {
         Host.Options = options;
         Host.Settings = options.Settings ?? Settings.Load();
@@ -24,6 +30,19 @@ public static class MainScene
         Scenes.ReadAhead();
         SavedValues.Open();
         LocalServices.Install(options.DataFolder, Host.Settings.Services);
+        prepared = options;
+    }
+
+    /// <summary>Builds the game's lasting objects and its menus, preparing first unless <see cref="Prepare"/> was given these options.</summary>
+    /// <inheritdoc cref="Prepare" path="/exception"/>
+    public static void Boot(HostOptions options)
+    {
+        if (!ReferenceEquals(prepared, options))
+        {
+            Prepare(options);
+        }
+
+        prepared = null;
         Install();
     }
 
