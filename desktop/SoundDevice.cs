@@ -10,6 +10,9 @@ sealed unsafe class SoundDevice : IDisposable
     // SDL could call back for sound, but a garbage collection would then hold up the device itself. This much rides one out.
     const float SecondsAhead = 0.05f;
 
+    // How long a game in the background may take to be heard again once it comes back.
+    const int SuspendedMilliseconds = 50;
+
     readonly SDL_AudioStream* stream;
     readonly Thread? feeder;
     volatile bool closing;
@@ -45,13 +48,34 @@ sealed unsafe class SoundDevice : IDisposable
 
     void Feed()
     {
+        const int BytesAhead = (int)(SecondsAhead * Mixer.Rate) * 2 * sizeof(float);
+        const int BlockBytes = BlockSamples * sizeof(float);
         float* block = stackalloc float[BlockSamples];
+
+        // A game in the background is silent. Once its sound's fading out is queued, and silence after it, the device is
+        // paused, and this thread wakes seldom, to find whether the game has come back.
+        int bytesSinceSuspended = 0;
         while (!closing)
         {
-            if (SDL_GetAudioStreamQueued(stream) is >= 0 and < (int)(SecondsAhead * Mixer.Rate * 2 * sizeof(float)))
+            bool suspended = Audio.Suspended;
+            if (!suspended && bytesSinceSuspended >= BytesAhead)
+            {
+                SDL_ResumeAudioStreamDevice(stream);
+            }
+
+            bytesSinceSuspended = suspended ? bytesSinceSuspended : 0;
+            if (bytesSinceSuspended >= BytesAhead)
+            {
+                SDL_Delay(SuspendedMilliseconds);
+            }
+            else if (SDL_GetAudioStreamQueued(stream) is >= 0 and < BytesAhead)
             {
                 Mixer.Fill(new Span<float>(block, BlockSamples));
-                SDL_PutAudioStreamData(stream, (IntPtr)block, BlockSamples * sizeof(float));
+                SDL_PutAudioStreamData(stream, (IntPtr)block, BlockBytes);
+                if (suspended && (bytesSinceSuspended += BlockBytes) >= BytesAhead)
+                {
+                    SDL_PauseAudioStreamDevice(stream);
+                }
             }
             else
             {

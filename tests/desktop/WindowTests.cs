@@ -47,7 +47,7 @@ public sealed class WindowTests : EngineTest
     }
 
     [FreshFact]
-    public void LevelOneIsHeardWithItsMusicJumpAndStarAndFallsSilentWhenPausedOrLeft()
+    public void LevelOneIsHeardWithItsMusicJumpAndStarAndFallsSilentWhenPausedOrLeftTillItIsBack()
     {
         var marks = new Dictionary<string, long>();
         Audio.Played += (group, _) => marks.TryAdd(group, Recorded());
@@ -60,6 +60,7 @@ public sealed class WindowTests : EngineTest
         Assert.All(new[] { "pl_jump", "star" }, group => Assert.True(Peak(marks[group], 0.5f) > 0.01f, $"{group} is not heard."));
         Assert.All(new[] { "paused", "unfocused" }, still => Assert.True(Loudness(marks[still], 1) < 0.0001f, $"Sound is heard while {still}."));
         Assert.True(Loudness(marks["resumed"], 1) > 0.01f, "The music did not come back after the pause.");
+        Assert.True(Loudness(marks["focused again"], 1) > 0.01f, "The music did not come back with the focus.");
 
         // From a little after the mark, as the device lags the game by a block or two.
         float Loudness(long mark, float seconds)
@@ -125,6 +126,18 @@ public sealed class WindowTests : EngineTest
             yield return () => !Runtime.HasFocus;
             yield return After(0.3f);
             marks["unfocused"] = Recorded();
+            yield return After(1.3f);
+
+            screen.Do("search --name ^Kobbler$ windowmap --sync windowfocus --sync");
+            yield return () => Runtime.HasFocus;
+            if (PauseManager.IsPaused)
+            {
+                screen.Do("key Return");
+                yield return () => !PauseManager.IsPaused;
+            }
+
+            yield return After(0.3f);
+            marks["focused again"] = Recorded();
             yield return After(1.3f);
         }
 
