@@ -317,7 +317,10 @@ public sealed class Raster
         return this;
     }
 
-    /// <summary>Gives back its pixels; what no worker has begun to paint is not painted at all.</summary>
+    /// <summary>
+    /// Gives back its pixels; what no worker has begun to paint is not painted at all. A mistake a worker made in painting
+    /// it is thrown here, and it is given back all the same, so that whoever needs it again paints it anew.
+    /// </summary>
     internal void Release()
     {
         if (Interlocked.Exchange(ref unbegun, null) is not null)
@@ -325,11 +328,17 @@ public sealed class Raster
             work = null;
         }
 
-        Finished();
-        image?.Dispose();
-        image = null;
-        pieces = [];
-        IsReleased = true;
+        try
+        {
+            Finished();
+        }
+        finally
+        {
+            image?.Dispose();
+            image = null;
+            pieces = [];
+            IsReleased = true;
+        }
     }
 
     /// <summary>

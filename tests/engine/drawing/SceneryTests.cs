@@ -239,6 +239,18 @@ public sealed class SceneryTests : PictureTest
         canvas.Scale(40, -40);
         raster.Draw(canvas, Color.White);
         Assert.All([bitmap.GetPixel(50, 50), bitmap.GetPixel(15, 15), bitmap.GetPixel(85, 85)], pixel => Assert.Equal(0, pixel.Blue));
+
+        // One that fails on a worker is given back with the rest, logged, so that the art is painted anew when next drawn.
+        using var begun = new ManualResetEventSlim();
+        var broken = new Raster(whole, Art.PixelsPerUnit, _ =>
+        {
+            begun.Set();
+            throw new InvalidDataException("A broken picture.");
+        }, Fringe.None, onWorker: true);
+        begun.Wait();
+        Rasters.ReleaseAll();
+        ExpectError("A broken picture.");
+        Assert.True(broken.IsReleased);
     }
 
     [FreshFact]
