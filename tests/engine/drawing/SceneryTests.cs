@@ -220,7 +220,7 @@ public sealed class SceneryTests : PictureTest
     }
 
     [FreshFact]
-    public void A_picture_that_fails_to_paint_leaves_the_next_of_its_size_painted_as_it_should_be()
+    public void A_picture_that_fails_to_paint_is_given_back_and_leaves_the_next_of_its_size_painted_as_it_should_be()
     {
         // Small pictures of one size share a bitmap on each thread, and this one leaves a layer open and its canvas shrunk.
         var whole = new Rect(-1, -1, 1, 1);
