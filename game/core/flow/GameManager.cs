@@ -44,6 +44,8 @@ public sealed partial class GameManager : Component
             throw new InvalidOperationException($"The start-up is over: the flow is in {ActiveState}.");
         }
 
+        // As the iris stands once a level is chosen in play: shut, and on nothing that the menus asked for.
+        ScreenTransition.InstantlyHide();
         LevelIndex.Current = level;
         TimeMode.SetActive(timeMode);
         SendEvent("StartAtLevel");

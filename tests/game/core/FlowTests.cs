@@ -236,6 +236,14 @@ public sealed class FlowTests : GameTest
     }
 
     [FreshFact]
+    public void ALevelStartedStraightAfterTheBootOpensTheIrisOnNothingOfTheMenus()
+    {
+        // The level select's button of the current level asks for the iris as it is built, hidden, at the boot.
+        StartLevel(1);
+        Assert.DoesNotContain(Scenes.All<Iris>().Single().FocusPoints, focus => focus.Root == Scenes.Main.Root);
+    }
+
+    [FreshFact]
     public void AListenerThatThrowsDoesNotStopTheFlow()
     {
         StartLevel(1);
