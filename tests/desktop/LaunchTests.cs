@@ -52,11 +52,11 @@ public class LaunchTests
         first.BeginErrorReadLine();
         try
         {
-            // The first copy holds the folder before it writes anything there.
-            bool started = SpinWait.SpinUntil(() => File.Exists(folder["progress.dat"]), TimeSpan.FromMinutes(1));
+            // The first copy holds the folder before it writes anything there, and may write there before its window opens.
+            bool started = SpinWait.SpinUntil(
+                () => File.Exists(folder["progress.dat"]) && screen.Focused() is not null, TimeSpan.FromMinutes(1));
             Assert.True(started, "The first copy did not start.");
             string? focused = screen.Focused();
-            Assert.NotNull(focused);
             (int exitCode, string output) = Launch(screen.Display, "--data-dir", folder.Path);
             Assert.Equal(1, exitCode);
             Assert.Contains($"The game is already running with the data folder {folder.Path}.", output);
