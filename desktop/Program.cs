@@ -24,7 +24,7 @@ return Options.Parse(args, options =>
         Art.WarmUp();
         var game = new GameLoop(options);
         Runtime.Prepare(game.Prepare, typeof(MainScene).Assembly);
-        using var window = new Window(options.Size, options.FullScreen);
+        using var window = OpenWindow(options);
         Runtime.Start(Random.Shared.Next(), typeof(MainScene).Assembly);
         game.Run(window);
         return 0;
@@ -35,6 +35,22 @@ return Options.Parse(args, options =>
         return 1;
     }
 });
+
+// A window that cannot open ends the program, but only once what the game read and opened meanwhile is done with and
+// closed: it would otherwise end with a save half-written.
+static Window OpenWindow(Options options)
+{
+    try
+    {
+        return new Window(options.Size, options.FullScreen);
+    }
+    catch
+    {
+        Runtime.AbandonPreparing();
+        MainScene.Shutdown();
+        throw;
+    }
+}
 
 // The first signal lets the last save reach the disk; a second one ends the game at once.
 static void LeaveInOrder(PosixSignalContext signal)

@@ -46,6 +46,26 @@ public static class Runtime
         }
     });
 
+    /// <summary>
+    /// Waits for the work of <see cref="Prepare"/>, for a host that will not start after all, so that the process does not
+    /// end in the middle of it. What the work threw is let go.
+    /// </summary>
+    public static void AbandonPreparing()
+    {
+        if (preparing is { } prepared)
+        {
+            preparing = null;
+            try
+            {
+                prepared.Wait();
+            }
+            catch (AggregateException)
+            {
+                // The host tells its own failure.
+            }
+        }
+    }
+
     /// <summary>Seeds chance and makes the components of <paramref name="assemblies"/> known to content files, unless <see cref="Prepare"/> did.</summary>
     public static void Start(int seed, params Assembly[] assemblies)
     {

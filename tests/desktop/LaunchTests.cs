@@ -20,16 +20,25 @@ public class LaunchTests
 
     [Fact]
     [Trait("Needs", "X11")]
-    public void NoDisplayGivesOneLine() => Assert.Equal((1, "Kobbler needs a display, and found none."), Launch(display: null));
+    public void NoDisplayGivesOneLine()
+    {
+        using var folder = new TemporaryFolder();
+        Assert.Equal((1, "Kobbler needs a display, and found none."), Launch(display: null, "--data-dir", folder.Path));
+    }
 
     [Fact]
     [Trait("Needs", "X11")]
     public void NoOpenGLGivesOneLine()
     {
         using var screen = new VirtualScreen("-extension", "GLX");
-        (int exitCode, string output) = Launch(screen.Display);
+        using var folder = new TemporaryFolder();
+        (int exitCode, string output) = Launch(screen.Display, "--data-dir", folder.Path);
         Assert.Equal(1, exitCode);
         Assert.StartsWith("Kobbler needs OpenGL", Assert.Single(output.Split('\n')));
+
+        // What the game read and opened while its window failed is finished and closed, not cut off at the exit.
+        Assert.True(File.Exists(folder["progress.dat"]), "The game left before its saves were closed.");
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
     }
 
     [Fact]
@@ -43,11 +52,11 @@ public class LaunchTests
         first.BeginErrorReadLine();
         try
         {
-            // The first copy holds the folder before it writes anything there.
-            bool started = SpinWait.SpinUntil(() => File.Exists(folder["progress.dat"]), TimeSpan.FromMinutes(1));
+            // The first copy holds the folder before it writes anything there, and may write there before its window opens.
+            bool started = SpinWait.SpinUntil(
+                () => File.Exists(folder["progress.dat"]) && screen.Focused() is not null, TimeSpan.FromMinutes(1));
             Assert.True(started, "The first copy did not start.");
             string? focused = screen.Focused();
-            Assert.NotNull(focused);
             (int exitCode, string output) = Launch(screen.Display, "--data-dir", folder.Path);
             Assert.Equal(1, exitCode);
             Assert.Contains($"The game is already running with the data folder {folder.Path}.", output);

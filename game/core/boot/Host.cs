@@ -1,6 +1,6 @@
 namespace Kobbler.Game;
 
-/// <summary>The surroundings of this run, fixed by <see cref="MainScene.Boot"/>.</summary>
+/// <summary>The surroundings of this run, fixed by <see cref="MainScene.Prepare"/>, on a worker or in <see cref="MainScene.Boot"/>.</summary>
 public static class Host
 {
     public static HostOptions Options { get; internal set; } = new();
