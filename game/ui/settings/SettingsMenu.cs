@@ -44,7 +44,7 @@ public sealed class SettingsMenu(Widget mainBackObject) : Component
         return Kit.Menu(ViewName, unblockDelay: 1, slide, slide).With(menu, new SettingsMenuUnblockDelay())
             .Set<View>(view => view.ShowStarted += menu.OnMenuShowStart)
             .Set<View>(view => view.ShowFinished += menu.OnMenuShowFinished)
-            .Holding(Scenery.Workshop(), buttons)
+            .Holding(Scenery.Workshop(pages.Widget), buttons)
             .Focusing(music);
     }
 
