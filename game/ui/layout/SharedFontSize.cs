@@ -4,25 +4,20 @@ namespace Kobbler.Game;
 /// Has the labels beneath it, which stand side by side, read at one size: the size at which the one with the least room
 /// fits. A label that is hidden takes no part.
 /// </summary>
-/// <remarks>It runs after the rules and modifiers that give each label its own size, and starts again from that size
-/// whenever one of them, the text or the room changes it.</remarks>
+/// <remarks>It caps what the labels are drawn at and leaves their own sizes alone, and works the cap out again only when a
+/// text, a size or a room changes.</remarks>
 [Order(Order.Default + 10)]
 public sealed class SharedFontSize : LayoutRule
 {
     Label[] labels = [];
-    float[] own = [];
-    float[] given = [];
-    (string Text, string Font, float Spacing, Vector2 Room, bool Shown)[] seen = [];
-
-    /// <summary>The size that they all read at, or 0 before it is first worked out.</summary>
-    public float Size { get; private set; }
+    (string Text, string Font, string Language, float Spacing, bool Auto, float Size, Vector2 Room, bool Shown)[] seen = [];
 
     protected override void OnEnable()
     {
         if (labels.Length == 0)
         {
             labels = [.. Entity.AllInChildren<Label>()];
-            (own, given, seen) = (new float[labels.Length], [.. labels.Select(_ => float.NaN)], new (string, string, float, Vector2, bool)[labels.Length]);
+            seen = new (string, string, string, float, bool, float, Vector2, bool)[labels.Length];
         }
 
         base.OnEnable();
@@ -34,13 +29,8 @@ public sealed class SharedFontSize : LayoutRule
         for (int i = 0; i < labels.Length; i++)
         {
             Label label = labels[i];
-            float full = FullSize(label);
-            if (full != given[i])
-            {
-                (own[i], changed) = (full, true);
-            }
-
-            var state = (label.Text, label.Font, label.CharacterSpacing, label.Widget.Rect.Size, label.Entity.ActiveInScene);
+            var state = (label.Text, label.Font, label.Language, label.CharacterSpacing, label.AutoSize,
+                label.AutoSize ? label.MaxFontSize : label.FontSize, label.Widget.Rect.Size, label.Entity.ActiveInScene);
             if (state != seen[i])
             {
                 (seen[i], changed) = (state, true);
@@ -52,35 +42,19 @@ public sealed class SharedFontSize : LayoutRule
             return;
         }
 
-        float least = float.MaxValue;
-        for (int i = 0; i < labels.Length; i++)
+        float least = float.PositiveInfinity;
+        foreach (Label label in labels)
         {
-            SetFullSize(labels[i], own[i]);
-            if (labels[i].Entity.ActiveInScene && labels[i].Text != "")
+            label.SizeCap = float.PositiveInfinity;
+            if (label.Entity.ActiveInScene && label.Text != "")
             {
-                least = MathF.Min(least, labels[i].RenderedFontSize);
+                least = MathF.Min(least, label.RenderedFontSize);
             }
         }
 
-        Size = least == float.MaxValue ? 0 : least;
-        for (int i = 0; i < labels.Length; i++)
+        foreach (Label label in labels)
         {
-            given[i] = MathF.Min(own[i], least);
-            SetFullSize(labels[i], given[i]);
-        }
-    }
-
-    static float FullSize(Label label) => label.AutoSize ? label.MaxFontSize : label.FontSize;
-
-    static void SetFullSize(Label label, float size)
-    {
-        if (label.AutoSize)
-        {
-            label.MaxFontSize = size;
-        }
-        else
-        {
-            label.FontSize = size;
+            label.SizeCap = least;
         }
     }
 }
