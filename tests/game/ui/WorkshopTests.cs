@@ -15,7 +15,7 @@ public class WorkshopTests : MenuTest
         Use("SettingsButton");
         View view = WaitFor("MusicButton").Entity.GetInParents<View>();
         Frames(3);
-        Rect row = view.Entity.AllInChildren<SharedFontSize>().Single().Widget.CanvasRect;
+        Rect row = view.Entity.AllInChildren<SharedFontSize>().Single(rule => rule.Entity.Name == "Pages").Widget.CanvasRect;
         ClearOfButtons[] props = [.. view.Entity.AllInChildren<ClearOfButtons>()];
         Assert.Equal(2, props.Length);
         Assert.All(props, prop =>
