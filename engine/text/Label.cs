@@ -37,6 +37,9 @@ public sealed class Label : PaintedGraphic
 
     public float MaxFontSize { get; set => Change(ref field, value); }
 
+    /// <summary>The largest size that it is drawn at, whatever its own: labels beside it may need to read smaller.</summary>
+    public float SizeCap { get; set => Change(ref field, value); } = float.PositiveInfinity;
+
     /// <summary>In hundredths of an em.</summary>
     public float CharacterSpacing { get; set => Change(ref field, value); }
 
@@ -117,7 +120,7 @@ public sealed class Label : PaintedGraphic
         Vector2 room = Widget.Rect.Size;
         if (block == null || room != fittedTo)
         {
-            (fittedTo, fittedSize) = (room, FullSize);
+            (fittedTo, fittedSize) = (room, MathF.Min(FullSize, SizeCap));
             float least = (AutoSize ? MinFontSize : FontSize) * ShrinkLimit;
             block = Break(fittedSize, room.X);
             while (!Fits(block, fittedSize, room) && fittedSize * ShrinkStep >= MathF.Max(least, 1))

@@ -20,6 +20,9 @@ public sealed class Felt(Cloth cloth) : PaintedGraphic
 
     protected override float Margin => Lip + 20;
 
+    /// <summary>How far in from the edge of a patch of this size its seam runs.</summary>
+    public static float SeamInset(Vector2 size) => Math.Clamp(MathF.Min(size.X, size.Y) * 0.115f, 8, 22);
+
     protected override void Paint(SKCanvas canvas, Rect rect)
     {
         float radius = MathF.Min(Radius, MathF.Min(rect.Width, rect.Height) / 2);
@@ -52,7 +55,7 @@ public sealed class Felt(Cloth cloth) : PaintedGraphic
 
     void PaintStitches(SKCanvas canvas, Rect rect, float radius)
     {
-        float inset = Math.Clamp(MathF.Min(rect.Width, rect.Height) * 0.115f, 8, 22);
+        float inset = SeamInset(rect.Size);
         Rect seam = rect.Grown(-inset);
         radius = MathF.Max(radius - inset, 0);
 

@@ -54,12 +54,21 @@ public static class Scenery
         Prop("ui/cloud-bank").At(Anchor.Bottom).With(cloudBankOffset),
         Prop("ui/cloud-foot").At(Anchor.Bottom));
 
-    public static Layout Workshop() => Ui.Box("Workshop").Clipped().Holding(
+    /// <summary>The workshop, whose bench keeps what stands on it clear of <paramref name="buttons"/>, if there are any.</summary>
+    public static Layout Workshop(Widget? buttons = null) => Ui.Box("Workshop").Clipped().Holding(
         Prop("ui/workshop#wall").At(0, 0),
         Prop("ui/workshop#shelves").At(0, 0),
-        Prop("ui/bench").At(Anchor.Bottom).With(new SettingsMenuMainBackgroundOffset(150)),
+        Prop("ui/bench").At(Anchor.Bottom).With(new SettingsMenuMainBackgroundOffset(150)).Holding(
+            OnBench("ui/thimble", -690, buttons),
+            OnBench("ui/pincushion", 690, buttons)),
         Prop("ui/lamp").At(Anchor.Top, -590, 10).With(new Breeze { Sway = 2.5f }),
         Prop("ui/lamp").At(Anchor.Top, 620, 40).With(new Breeze { Sway = 2.5f, Phase = 0.3f, Period = 3.6f }));
+
+    static Layout OnBench(string art, float x, Widget? buttons)
+    {
+        Layout prop = Prop(art).At(x, 0).Named(art[3..]);
+        return buttons == null ? prop : prop.With(new ClearOfButtons(buttons));
+    }
 
     public static Layout Prop(string art, float zoom = 1) => Ui.Picture(art, ImageMode.Pivot).Set<Image>(image => image.Zoom = zoom);
 

@@ -23,27 +23,28 @@ public sealed class SettingsMenu(Widget mainBackObject) : Component
     {
         var menu = new SettingsMenu(mainBackObject);
         var slide = ViewMotion.Slide(-Vector2.UnitY, MainMenu.SlideSeconds);
+        Layout pages = Kit.Row(
+            "Pages",
+            32,
+            Kit.Pill("MoreSettingsButton", "MORE_SETTINGS", Cloth.Lilac, 590, 120, "more")
+                .As(out Button more).Leaves(menu.OnMoreSettingsButtonClick),
+            Kit.Pill("PrivacyPolicyButton", "PRIVACY_POLICY", Cloth.Lilac, 590, 120, "shield")
+                .With(new ObjectDeactivatedIfNoLinks()).Links(menu.OnPrivacyPolicyButtonClick),
+            Kit.Pill("AboutButton", "ABOUT", Cloth.Lilac, 590, 120, "info")
+                .As(out Button about).Leaves(menu.OnAboutButtonClick)).With(new SharedFontSize());
         Layout buttons = SettingsPage.Block("SETTINGS", menu.OnBackButtonClick, new SettingsMenuButtonsAnimation()).Holding(
             SettingsPage.Rows(
                 SettingsPage.Switch("MUSIC", "music", menu.OnMusicButtonClick, new MusicButton()).As(out Button music),
                 SettingsPage.Switch("SOUND", "sound", menu.OnSoundButtonClick, new SoundButton()).Silent(),
                 SettingsPage.Switch("CONTROLS", "hand", menu.OnControlsButtonClick, new ControlsButton()),
                 LanguageRow().OnClick(menu.OnLanguageButtonClick)),
-            Kit.AtEdge(Anchor.Bottom, Kit.Row(
-                "Pages",
-                32,
-                Kit.Pill("MoreSettingsButton", "MORE_SETTINGS", Cloth.Lilac, 590, 120, "more")
-                    .As(out Button more).Leaves(menu.OnMoreSettingsButtonClick),
-                Kit.Pill("PrivacyPolicyButton", "PRIVACY_POLICY", Cloth.Lilac, 590, 120, "shield")
-                    .With(new ObjectDeactivatedIfNoLinks()).Links(menu.OnPrivacyPolicyButtonClick),
-                Kit.Pill("AboutButton", "ABOUT", Cloth.Lilac, 590, 120, "info")
-                    .As(out Button about).Leaves(menu.OnAboutButtonClick))));
+            Kit.AtEdge(Anchor.Bottom, pages));
         (menu.navigationButtonFromMoreSettingsMenu, menu.navigationButtonFromAboutMenu) = (more, about);
         menu.navigationButtonFromNotSlidingMenu = music;
         return Kit.Menu(ViewName, unblockDelay: 1, slide, slide).With(menu, new SettingsMenuUnblockDelay())
             .Set<View>(view => view.ShowStarted += menu.OnMenuShowStart)
             .Set<View>(view => view.ShowFinished += menu.OnMenuShowFinished)
-            .Holding(Scenery.Workshop(), buttons)
+            .Holding(Scenery.Workshop(pages.Widget), buttons)
             .Focusing(music);
     }
 

@@ -32,7 +32,7 @@ public static class SettingsPage
     public static Layout Pair(Layout title, out Layout value)
     {
         value = Text("").Set<Label>(label => label.FillColor = Color.Hex(0xffe27a));
-        return Ui.Box("Pair").With(new TitleValueButtonModificator(title.Get<Label>(), value.Get<Label>()))
+        return Ui.Box("Pair").With(new TitleValueButtonModificator(title.Get<Label>(), value.Get<Label>()), new SharedFontSize())
             .Holding(title.Sized(-152, 0).Moved(16, 0), value.Sized(-152, 0).Moved(16, 0));
     }
 

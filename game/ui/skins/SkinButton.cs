@@ -8,6 +8,9 @@ public sealed class SkinButton(int skinIndex, Group picture, Widget padlock) : C
     /// <summary>Carries the entity of the chosen skin's button.</summary>
     public static event Action<Entity> SkinSelected = _ => { };
 
+    /// <summary>The room for a name, which keeps it clear of the seam round the tile.</summary>
+    const float NameWidth = 264;
+
     bool IsUnlocked => PlayerSkins.IsSkinUnlocked(skinIndex);
 
     public static Layout Layout(int skinIndex)
@@ -20,7 +23,7 @@ public sealed class SkinButton(int skinIndex, Group picture, Widget padlock) : C
                 Cloth.Cream,
                 radius: 64,
                 Portraits.Ball(skinIndex, 216).At(0, 38).With(picture, new Breeze { Sway = 5, Phase = skinIndex * 0.3f }),
-                Kit.Outlined(SkinsMenu.NameTerm(skinIndex), 48).At(Anchor.Bottom, 0, 66).Sized(288, 74),
+                Kit.Outlined(SkinsMenu.NameTerm(skinIndex), 48).At(Anchor.Bottom, 0, 66).Sized(NameWidth, 74),
                 padlock)
             .Sized(336, 356).With(skin).OnPreClick(skin.OnPreClick).OnClick(skin.OnClick);
     }

@@ -19,7 +19,7 @@ public sealed class SkinsMenu(Widget mainBackObject) : Component
                 Scenery.Sky(new SkinsMenuMainBackgroundOffset(170)),
                 Kit.AtEdge(Anchor.Top, Kit.Ribbon("SKINS")),
                 Kit.BackButton(menu.OnBackButtonClick),
-                Ui.Box("Skins").At(0, -52).With(new SmartButtonLocalScale(0.72f)).Holding(skins),
+                Ui.Box("Skins").At(0, -52).With(new SmartButtonLocalScale(0.72f), new SharedFontSize()).Holding(skins),
                 Ui.Picture("ui/rosette", ImageMode.Pivot).Named("Selector").With(new SkinSelector()));
     }
 

@@ -183,9 +183,34 @@ public class TranslationTests : MenuTest
     static bool IsOffScreen(Label label) =>
         label.Entity.FindInParents<ScrollView>() == null && !Canvas.Rect.Contains(label.Widget.CanvasRect.Center);
 
-    void Check(Entity root) => faults.AddRange(root.AllInChildren<Label>()
-        .Where(label => label.IsRunning && label.Text != "" && (label.Overflows || IsOffScreen(label)))
-        .Select(label => $"{Language.Code}: '{label.Text}' in {label.Entity}"));
+    void Check(Entity root)
+    {
+        faults.AddRange(root.AllInChildren<Label>()
+            .Where(label => label.IsRunning && label.Text != "" && (label.Overflows || IsOffScreen(label)))
+            .Select(label => $"{Language.Code}: '{label.Text}' in {label.Entity}"));
+
+        // Labels that stand side by side read at one size.
+        foreach (SharedFontSize shared in root.AllInChildren<SharedFontSize>().Where(rule => rule.IsRunning))
+        {
+            Label[] labels = [.. shared.Entity.AllInChildren<Label>().Where(label => label.IsRunning && label.Text != "")];
+            float least = labels.Min(label => label.RenderedFontSize), most = labels.Max(label => label.RenderedFontSize);
+            if (most - least > 0.01f)
+            {
+                faults.Add($"{Language.Code}: '{string.Join("', '", labels.Select(label => label.Text))}' read at {least:0.#} to {most:0.#}");
+            }
+        }
+
+        // A skin's name keeps off the seam round its tile, by more than the thread's width.
+        foreach (SkinButton skin in root.AllInChildren<SkinButton>())
+        {
+            Felt face = skin.Entity.AllInChildren<Felt>().First(felt => !felt.IsLipOnly);
+            Label name = skin.Entity.FindInChildren<Label>()!;
+            if (name.RenderedSize.X / 2 > face.Widget.Rect.Width / 2 - Felt.SeamInset(face.Widget.Rect.Size) - 5)
+            {
+                faults.Add($"{Language.Code}: '{name.Text}' runs into the seam of {skin.Entity}");
+            }
+        }
+    }
 
     void AssertNoFaults() => Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
 }
