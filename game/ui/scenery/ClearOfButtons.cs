@@ -11,9 +11,6 @@ public sealed class ClearOfButtons(Widget row) : LayoutRule
 
     float? home;
 
-    /// <summary>There is room for it beside the row.</summary>
-    public bool IsShown { get; private set; } = true;
-
     protected override void Apply()
     {
         home ??= Widget.X;
@@ -29,6 +26,5 @@ public sealed class ClearOfButtons(Widget row) : LayoutRule
         x += shift;
         bool hasRoom = onLeft ? x - halfWidth >= Gap : x + halfWidth <= Canvas.Width - Gap;
         Get<Image>().Alpha = hasRoom ? 1 : 0;
-        IsShown = hasRoom;
     }
 }

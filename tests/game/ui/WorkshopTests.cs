@@ -21,7 +21,7 @@ public class WorkshopTests : MenuTest
         Assert.All(props, prop =>
         {
             Image image = prop.Get<Image>();
-            Assert.Equal((shown, shown ? 1 : 0), (prop.IsShown, image.Alpha));
+            Assert.Equal(shown ? 1 : 0, image.Alpha);
             float x = prop.Widget.CanvasRect.Center.X, half = image.Art!.Bounds.Width / 2;
             if (shown)
             {
