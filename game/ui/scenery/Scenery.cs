@@ -43,16 +43,22 @@ public static class Scenery
     public static Layout Oak(params Layout[] hanging) =>
         Ui.Box("Oak").At(Anchor.TopLeft).With(new SmartButtonLocalScale()).Holding([.. hanging, Prop("ui/bough").At(0, 0)]);
 
-    public static Layout Sky(Component cloudBankOffset) => Ui.Box("Sky").Clipped().Holding(
-        Ui.Picture("ui/sky#high", ImageMode.Sliced).Inset(-4, -4),
-        Cloud(1, 0.78f, 700, 14),
-        Cloud(3, 0.6f, -600, 9),
-        Cloud(2, 0.86f, -300, 19),
-        Cloud(2, 0.42f, 900, 12),
-        Balloon(0.9f).At(Anchor.Right, -140, 200),
-        Balloon(0.55f).At(Anchor.Left, 140, 110),
-        Prop("ui/cloud-bank").At(Anchor.Bottom).With(cloudBankOffset),
-        Prop("ui/cloud-foot").At(Anchor.Bottom));
+    /// <summary>The sky behind the skins; on a squarer screen, where the tiles reach nearly to its sides, the balloons keep out of their way.</summary>
+    public static Layout Sky(Component cloudBankOffset)
+    {
+        Layout wide = Ui.Box("Wide").Holding(Balloon(0.9f).At(Anchor.Right, -140, 200), Balloon(0.55f).At(Anchor.Left, 140, 110));
+        Layout tall = Ui.Box("Tall").Holding(Balloon(0.7f).At(Anchor.TopRight, -170, -120), Balloon(0.55f).At(Anchor.Left, 100, 110));
+        return Ui.Box("Sky").Clipped().With(new ObjectVariantsByAspect(wide.Widget, tall.Widget) { SplitAspect = 1.45f }).Holding(
+            Ui.Picture("ui/sky#high", ImageMode.Sliced).Inset(-4, -4),
+            Cloud(1, 0.78f, 700, 14),
+            Cloud(3, 0.6f, -600, 9),
+            Cloud(2, 0.86f, -300, 19),
+            Cloud(2, 0.42f, 900, 12),
+            wide,
+            tall,
+            Prop("ui/cloud-bank").At(Anchor.Bottom).With(cloudBankOffset),
+            Prop("ui/cloud-foot").At(Anchor.Bottom));
+    }
 
     /// <summary>The workshop, whose bench keeps what stands on it clear of <paramref name="buttons"/>, if there are any.</summary>
     public static Layout Workshop(Widget? buttons = null) => Ui.Box("Workshop").Clipped().Holding(

@@ -19,7 +19,7 @@ public class MenuWalkTests : MenuTest
 
         Use("SettingsButton", "MusicButton", "SoundButton", "ControlsButton");
         Assert.Equal((false, false, true), (AudioManager.MusicEnabled, AudioManager.SoundEnabled, TouchControls.Inverted));
-        Assert.Equal(("Music Off", "Touch buttons Swapped"), (TextOf("MusicButton"), TextOf("ControlsButton")));
+        Assert.Equal(("Music Off", "Buttons Swapped"), (TextOf("MusicButton"), TextOf("ControlsButton")));
 
         Use("AboutButton");
         Back();
