@@ -10,7 +10,7 @@ sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
 {
     /// <summary>Runs a test on a thread of its own, which is the main thread of its game.</summary>
     public static Task Run(Type testClass, object[] constructorArguments, MethodInfo method, object?[] arguments) =>
-        Task.Factory.StartNew(() =>
+        TestThread.Run(() =>
         {
             var context = new FreshContext();
             try
@@ -22,7 +22,7 @@ sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
                 SynchronizationContext.SetSynchronizationContext(null);
                 context.Unload();
             }
-        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        });
 
     protected override Assembly? Load(AssemblyName name) =>
         name.Name!.StartsWith("Kobbler", StringComparison.OrdinalIgnoreCase)
