@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Threading;
 
 namespace Kobbler.Tests;
@@ -13,7 +12,7 @@ namespace Kobbler.Tests;
 /// </summary>
 sealed class TestThread
 {
-    static readonly ConcurrentBag<TestThread> idle = [];
+    static readonly Stack<TestThread> idle = [];
 
     readonly SemaphoreSlim ready = new(0);
     Action test = null!;
@@ -24,7 +23,13 @@ sealed class TestThread
     /// <summary>Runs the test on a kept thread that is free, or on a new one if none is.</summary>
     public static Task Run(Action test)
     {
-        var thread = idle.TryTake(out TestThread? free) ? free : new TestThread();
+        TestThread? free;
+        lock (idle)
+        {
+            idle.TryPop(out free);
+        }
+
+        var thread = free ?? new TestThread();
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         (thread.test, thread.done) = (test, done);
         thread.ready.Release();
@@ -47,7 +52,11 @@ sealed class TestThread
                 failure = exception;
             }
 
-            idle.Add(this);
+            lock (idle)
+            {
+                idle.Push(this);
+            }
+
             if (failure is null)
             {
                 done.SetResult();
