@@ -26,7 +26,9 @@ public static partial class Kit
     /// <summary>A pill with a term on it, after an icon if one is named.</summary>
     public static Layout Pill(string name, string term, Cloth cloth, float width, float height, string? icon = null)
     {
-        Layout text = Outlined(term, height * 0.47f).Inset(height * (icon == null ? 0.3f : 0.95f), height * 0.32f, 0, 0);
+        // The text keeps clear of the icon and stops where the seam starts to curve round the end, so a long word never
+        // runs into the stitches.
+        Layout text = Outlined(term, height * 0.47f).Inset(height * (icon == null ? 0.45f : 1.02f), height * 0.45f, 0, 0);
         Layout[] content = icon == null ? [text] : [Icon(icon, height * 0.64f).At(Anchor.Left, height * 0.6f), text];
         return Button(name, cloth, float.MaxValue, content).Sized(width, height);
     }

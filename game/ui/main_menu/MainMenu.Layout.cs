@@ -50,7 +50,8 @@ public sealed partial class MainMenu
                 "Extras",
                 44,
                 Kit.Pill("SkinsButton", "SKINS", Cloth.Lilac, 450, 120, "ball").Leaves(OnSkinsButtonClick),
-                Kit.Pill("SettingsButton", "SETTINGS", Cloth.Lilac, 450, 120, "gear").Leaves(OnSettingsButtonClick)).Moved(0, -212)),
+                Kit.Pill("SettingsButton", "SETTINGS", Cloth.Lilac, 450, 120, "gear").Leaves(OnSettingsButtonClick))
+                .With(new SharedFontSize()).Moved(0, -212)),
         Kit.AtEdge(Anchor.TopRight, Kit.Row(
             "Corner",
             36,
