@@ -5,8 +5,8 @@ namespace Kobbler.Engine;
 /// <summary>
 /// Values that each thread keeps for itself, such as the paints of the workers that paint pictures. None of our code keeps
 /// them in [ThreadStatic] fields: the runtime stores such fields apart for code in a collectible load context, as the tests
-/// load the game, and there it was seen to drop the statics of types still in use as threads came and went, so that a
-/// static read back garbage and the process died. A ThreadLocal of types from outside our assemblies is stored with theirs.
+/// load the game, and there a thread that ends after using them can spoil the statics of types still in use, so that a
+/// static reads back garbage and the process dies. A ThreadLocal of types from outside our assemblies is stored with theirs.
 /// </summary>
 static class PerThread
 {
