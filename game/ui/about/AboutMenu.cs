@@ -9,7 +9,8 @@ public sealed class AboutMenu : Component
 
     public static event Action MenuAnimatedHide = () => { };
 
-    public static Layout Layout()
+    /// <param name="settingsPages">The settings' row of buttons, which what stands on the bench keeps clear of here too.</param>
+    public static Layout Layout(Widget settingsPages)
     {
         var menu = new AboutMenu();
         var buttons = new Group();
@@ -22,7 +23,7 @@ public sealed class AboutMenu : Component
                 Kit.AtEdge(Anchor.BottomRight, DeveloperModeButton.Layout())));
         return Kit.Menu(ViewName, unblockDelay: 0.5f).With(menu)
             .Set<View>(view => view.ShowStarted += menu.OnMenuShowStart)
-            .Holding(Scenery.Workshop(), block)
+            .Holding(Scenery.Workshop(settingsPages), block)
             .Focusing(back);
     }
 

@@ -60,8 +60,11 @@ public static class Scenery
             Prop("ui/cloud-foot").At(Anchor.Bottom));
     }
 
-    /// <summary>The workshop, whose bench keeps what stands on it clear of <paramref name="buttons"/>, if there are any.</summary>
-    public static Layout Workshop(Widget? buttons = null) => Ui.Box("Workshop").Clipped().Holding(
+    /// <summary>
+    /// The workshop of the settings' pages, whose bench keeps what stands on it clear of <paramref name="buttons"/>, the
+    /// settings' row, on every page alike.
+    /// </summary>
+    public static Layout Workshop(Widget buttons) => Ui.Box("Workshop").Clipped().Holding(
         Prop("ui/workshop#wall").At(0, 0),
         Prop("ui/workshop#shelves").At(0, 0),
         Prop("ui/bench").At(Anchor.Bottom).With(new SettingsMenuMainBackgroundOffset(150)).Holding(
@@ -70,11 +73,7 @@ public static class Scenery
         Prop("ui/lamp").At(Anchor.Top, -590, 10).With(new Breeze { Sway = 2.5f }),
         Prop("ui/lamp").At(Anchor.Top, 620, 40).With(new Breeze { Sway = 2.5f, Phase = 0.3f, Period = 3.6f }));
 
-    static Layout OnBench(string art, float x, Widget? buttons)
-    {
-        Layout prop = Prop(art).At(x, 0).Named(art[3..]);
-        return buttons == null ? prop : prop.With(new ClearOfButtons(buttons));
-    }
+    static Layout OnBench(string art, float x, Widget buttons) => Prop(art).At(x, 0).Named(art[3..]).With(new ClearOfButtons(buttons));
 
     public static Layout Prop(string art, float zoom = 1) => Ui.Picture(art, ImageMode.Pivot).Set<Image>(image => image.Zoom = zoom);
 

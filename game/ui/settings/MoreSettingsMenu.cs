@@ -9,7 +9,8 @@ public sealed class MoreSettingsMenu(CloudButton cloudButton) : Component
 
     public static event Action MenuAnimatedHide = () => { };
 
-    public static Layout Layout()
+    /// <param name="settingsPages">The settings' row of buttons, which what stands on the bench keeps clear of here too.</param>
+    public static Layout Layout(Widget settingsPages)
     {
         Layout cloud = CloudButton.Layout();
         var menu = new MoreSettingsMenu(cloud.Get<CloudButton>());
@@ -20,7 +21,7 @@ public sealed class MoreSettingsMenu(CloudButton cloudButton) : Component
                 SettingsPage.Action("ResetGameButton", "RESET_GAME", "bin", Cloth.Coral).Opens(menu.OnResetGameButtonClick)));
         return Kit.Menu(ViewName, unblockDelay: 0.5f).With(menu)
             .Set<View>(view => view.ShowStarted += menu.OnMenuShowStart)
-            .Holding(Scenery.Workshop(), buttons)
+            .Holding(Scenery.Workshop(settingsPages), buttons)
             .Focusing(cloud.Get<Button>());
     }
 

@@ -19,11 +19,12 @@ public sealed class SettingsMenu(Widget mainBackObject) : Component
     /// <summary>The view slides in from the main menu, and does not just reappear after one of its own pages.</summary>
     public static bool IsSlidingShow { get; set; }
 
-    public static Layout Layout(Widget mainBackObject)
+    /// <param name="pages">The row of buttons to the other pages, which what stands on the bench keeps clear of on each.</param>
+    public static Layout Layout(Widget mainBackObject, out Widget pages)
     {
         var menu = new SettingsMenu(mainBackObject);
         var slide = ViewMotion.Slide(-Vector2.UnitY, MainMenu.SlideSeconds);
-        Layout pages = Kit.Row(
+        Layout row = Kit.Row(
             "Pages",
             32,
             Kit.Pill("MoreSettingsButton", "MORE_SETTINGS", Cloth.Lilac, 590, 120, "more")
@@ -38,13 +39,14 @@ public sealed class SettingsMenu(Widget mainBackObject) : Component
                 SettingsPage.Switch("SOUND", "sound", menu.OnSoundButtonClick, new SoundButton()).Silent(),
                 SettingsPage.Switch("CONTROLS", "hand", menu.OnControlsButtonClick, new ControlsButton()),
                 LanguageRow().OnClick(menu.OnLanguageButtonClick)),
-            Kit.AtEdge(Anchor.Bottom, pages));
+            Kit.AtEdge(Anchor.Bottom, row));
         (menu.navigationButtonFromMoreSettingsMenu, menu.navigationButtonFromAboutMenu) = (more, about);
         menu.navigationButtonFromNotSlidingMenu = music;
+        pages = row.Widget;
         return Kit.Menu(ViewName, unblockDelay: 1, slide, slide).With(menu, new SettingsMenuUnblockDelay())
             .Set<View>(view => view.ShowStarted += menu.OnMenuShowStart)
             .Set<View>(view => view.ShowFinished += menu.OnMenuShowFinished)
-            .Holding(Scenery.Workshop(pages.Widget), buttons)
+            .Holding(Scenery.Workshop(pages), buttons)
             .Focusing(music);
     }
 

@@ -30,4 +30,32 @@ public class WorkshopTests : MenuTest
             }
         });
     }
+
+    // The settings, the more settings and the about page share one room: going between them, nothing on the bench moves,
+    // or comes and goes.
+    [FreshTheory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    public void TheBenchLooksTheSameFromEachPageOfTheSettings(int width, int height)
+    {
+        Screen.Resize(width, height);
+        BootWith(Means.Mouse);
+        Use("SettingsButton");
+        string settings = Bench(WaitFor("MusicButton"));
+        Use("MoreSettingsButton");
+        Assert.Equal(settings, Bench(WaitFor("PlayerAgeButton")));
+        Back();
+        WaitFor("MusicButton");
+        Use("AboutButton");
+        Assert.Equal(settings, Bench(WaitFor("BackButton")));
+
+        string Bench(Button inView)
+        {
+            View view = inView.Entity.GetInParents<View>();
+            Frames(3);
+            return string.Join(", ", view.Entity.AllInChildren<Image>()
+                .Where(image => image.Entity.Name is "thimble" or "pincushion")
+                .Select(image => $"{image.Entity.Name} at {image.Widget.CanvasRect.Center.X:0} with alpha {image.Alpha}"));
+        }
+    }
 }
