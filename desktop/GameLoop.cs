@@ -40,7 +40,7 @@ sealed unsafe class GameLoop
             var pacer = new FramePacer();
             while (!Runtime.QuitRequested)
             {
-                // The last frame waits to be shown while the next is drawn only when frames come as fast as they can be made.
+                // A frame drawn late waits to be shown while the next is drawn, unless there is time to wait before that.
                 bool hidden = window.IsHidden;
                 float rate = hidden ? HiddenFrameRate : frameRate;
                 if (!pacer.IsDue(rate))
@@ -55,10 +55,19 @@ sealed unsafe class GameLoop
                 if (!window.IsHidden)
                 {
                     Renderer.Draw(window.BeginFrame());
+
+                    // A frame drawn with time to spare is shown at once. Only its own work counts: a driver that holds the
+                    // frame before it until the screen's next refresh would otherwise make every frame after one late frame
+                    // seem late too, and show each a frame late for good.
+                    bool spare = !pacer.IsDue(rate);
                     window.Present();
-                    if (!shown)
+                    if (spare || !shown)
                     {
                         window.ShowWaiting();
+                    }
+
+                    if (!shown)
+                    {
                         OnFirstFrameShown();
                     }
                 }
