@@ -72,7 +72,7 @@ sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(handle, Options.SmallestSize.Width, Options.SmallestSize.Height);
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(handle);
-        Renderer.OpenDisplay();
+        Renderer.OpenDisplay(ShowWaiting);
     }
 
     public SKSizeI Pixels

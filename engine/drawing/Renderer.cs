@@ -35,8 +35,19 @@ public static class Renderer
     /// </summary>
     public static bool HasDisplay { get; private set; }
 
-    /// <summary>The host promises to draw every frame from now on.</summary>
-    public static void OpenDisplay() => HasDisplay = true;
+    /// <summary>
+    /// The host promises to draw every frame from now on. A host that shows a frame only once the next is drawn gives
+    /// <paramref name="showWaiting"/>, which shows the frame before at once: a frame that reads its own pixels back before
+    /// it is finished, as <see cref="BlurredStill"/> does, has what it drew so far land in the picture still to be shown.
+    /// </summary>
+    public static void OpenDisplay(Action? showWaiting = null)
+    {
+        HasDisplay = true;
+        ShowWaiting = showWaiting ?? (() => { });
+    }
+
+    /// <summary>Shows the frame before this one, if the host still holds it; to be called before reading the screen back.</summary>
+    public static Action ShowWaiting { get; private set; } = () => { };
 
     /// <summary>
     /// Says that the next frame shows much that has never been painted, such as a scene just loaded. It is then drawn

@@ -51,6 +51,7 @@ public sealed class BlurredStill
 
     static SKImage Take(SKSurface screen)
     {
+        Renderer.ShowWaiting();
         using SKImage snapshot = screen.Snapshot();
         using SKImage sharp = snapshot.ToRasterImage(ensurePixelData: true);
         var size = new SKImageInfo(Math.Max(1, Height * sharp.Width / sharp.Height), Height);

@@ -353,14 +353,19 @@ public sealed class VisualTests : PictureTest
     [FreshFact]
     public void A_blurred_still_keeps_the_screen_as_it_was()
     {
+        // The host's frame before is shown before the screen is read back, and only then.
+        int shown = 0;
+        Renderer.OpenDisplay(() => shown++);
         Scene scene = Load($"Line: {{ {Square} }}");
         var still = new BlurredStill();
         Renderer.AddOverlay(Renderer.Interface, still.Draw);
         still.Capture();
         Shoot();
+        Assert.Equal(1, shown);
         Scenes.Unload(scene);
         Shoot();
         Assert.InRange(At(0, 0.55f).Red, 40, 200);
+        Assert.Equal(1, shown);
 
         still.Clear();
         Shoot();
