@@ -28,7 +28,7 @@ public static class Scenery
             Prop("downs/fence", 0.9f).At(Anchor.Bottom, -800, 150),
             Prop("downs/sunflowers", 0.9f).At(Anchor.Bottom, -890, 140).With(new Breeze { Sway = 2, Period = 5 }),
             Prop("downs/sheep-grazing", 0.8f).At(Anchor.Bottom, -500, 128),
-            Portraits.Crate(170).At(Anchor.Bottom, 556, 236).With(new Breeze { Bob = 26, Sway = 4, Period = 6 }),
+            Crate(),
             Prop("downs/bush-flowers", 1.25f).At(Anchor.Bottom, 540, 116),
             Prop("ui/meadow").At(Anchor.Bottom),
             Flower(1, -700, 150),
@@ -37,6 +37,14 @@ public static class Scenery
             Flower(1, 380, 104),
             Flower(2, 680, 140),
             Flower(4, 860, 152));
+    }
+
+    /// <summary>The crate bobbing at the mill's foot; on a squarer screen, where the buttons come nearer, it stands further off.</summary>
+    static Layout Crate()
+    {
+        Layout wide = Portraits.Crate(170).At(Anchor.Bottom, 556, 236).With(new Breeze { Bob = 26, Sway = 4, Period = 6 });
+        Layout tall = Portraits.Crate(170).At(Anchor.Bottom, 650, 236).With(new Breeze { Bob = 26, Sway = 4, Period = 6 });
+        return Ui.Box("Crate").With(new ObjectVariantsByAspect(wide.Widget, tall.Widget)).Holding(wide, tall);
     }
 
     /// <summary>The oak in the top left corner, with whatever hangs from its bough.</summary>
