@@ -4,7 +4,7 @@ namespace Kobbler.Game;
 sealed class AchievementNotice(LocalGameService service) : Component
 {
     const float Hidden = -130;
-    const float Shown = 120;
+    const float Shown = 88;
     const float SlideSeconds = 0.4f;
     const float StaySeconds = 2.6f;
 
@@ -47,7 +47,7 @@ sealed class AchievementNotice(LocalGameService service) : Component
     }
 
     static Layout Card(AchievementDefinition achievement) => Ui.Box("Notice")
-        .At(Anchor.Bottom, 0, Hidden).Sized(620, 128).Scaled(1.2f)
+        .At(Anchor.Bottom, 0, Hidden).Sized(620, 128).Scaled(1.1f)
         .With(new Felt(Cloth.Cream) { Lip = 8 })
         .Holding(
             Badge.Layout(achievement, earned: true).At(Anchor.Left, 50).Scaled(1.15f),
