@@ -232,6 +232,23 @@ public sealed class CameraTests : GameTest
         Assert.True(LevelCamera.Camera.HalfSize.X > leastHalfWidth, $"half width {LevelCamera.Camera.HalfSize.X}");
     }
 
+    // The third boss's hall stands still on its floor at every shape, both doorways and the hammers' lamps in sight.
+    [FreshTheory]
+    [InlineData(1680, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void A_fixed_hall_stands_on_its_floor_and_shows_both_doorways(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Start("heights: [[0, 5]], /LevelCamera: { CameraSizeSetter: none, CameraSizeSetterLevel45: {} }", bounds: "[0, -0.8, 21.33, 19.5]", start: 15);
+        Seconds(1);
+        Rect view = LevelCamera.Camera.View;
+        Assert.Equal(10.67f, LevelCamera.Position.X, 0.01f);
+        Assert.Equal(-0.8f, view.Bottom, 0.01f);
+        Assert.True(view.Left < -1.9f && view.Right > 23.2f, $"view {view}");
+        Assert.True(view.Top > 11.6f, $"view {view}");
+    }
+
     // Rooms one view high keep floor and roof in sight: a screen wider than 16:9 shows as much height, held still.
     [FreshTheory]
     [InlineData(7, 3)]
