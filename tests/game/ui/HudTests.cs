@@ -86,6 +86,22 @@ public class HudTests : GameTest
         Assert.Equal(0, Fill, 0.01f);
     }
 
+    [FreshTheory]
+    [InlineData(15, "postmaster")]
+    [InlineData(30, "lumberjack")]
+    [InlineData(45, "foreman")]
+    [InlineData(60, "commander")]
+    [InlineData(75, "keeper")]
+    public void TheBossHeartsShowTheBossOfTheVolume(int level, string boss)
+    {
+        StartFixture(Course, level: level);
+        Seconds(0.5f);
+        var crate = new Entity("Boss", Scenes.Top.Root);
+        crate.Add<CharacterHealth>();
+        crate.Add<BossHealth>().InitializeBossHealth(3);
+        Assert.Equal($"ui/hud/boss#{boss}", Shown("BossHearts").Get<BossHealthBar>().Portrait.Art!.Name);
+    }
+
     [FreshFact]
     public void ALostHeartBlinksAndASecondBlowClearsIt()
     {

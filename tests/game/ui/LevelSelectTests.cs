@@ -174,6 +174,18 @@ public class LevelSelectTests : ServicesTest
         Assert.True(PlayerSkins.IsSkinUnlocked(2) && Shown($"Level{volume * 15}").TakesInput);
     }
 
+    [FreshFact]
+    public void EachBossTileShowsItsOwnBoss()
+    {
+        Open();
+        string[] faces = [.. Enumerable.Range(1, LevelIndex.MaxVolume).Select(volume => string.Join(' ', Canvas.Main!.Entity.Descendants()
+            .Single(entity => entity.Name == $"Level{volume * LevelIndex.LevelsInVolume}").AllInChildren<Image>()
+            .Select(image => image.Art?.Name).Where(art => art?.StartsWith("ui/hud/boss", StringComparison.Ordinal) == true)))];
+        Assert.Equal(
+            ["ui/hud/boss#postmaster", "ui/hud/boss#lumberjack", "ui/hud/boss#foreman", "ui/hud/boss#commander", "ui/hud/boss#keeper"],
+            faces);
+    }
+
     static string? Medal(string button) =>
         Shown(button).Entity.Descendants().Single(part => part.Name == "Medal").Get<Image>().Art?.Name;
 

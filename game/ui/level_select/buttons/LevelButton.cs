@@ -11,7 +11,7 @@ public sealed class LevelButton(int levelIndex) : Component
     {
         string art = $"ui/level_buttons#{(LevelIndex.IsBoss(level) ? "boss" : "level")}";
         Layout open = LevelIndex.IsBoss(level)
-            ? Ui.Box("Open").Holding(Ui.Picture("ui/hud/boss").At(0, 62).Sized(128), Kit.Figure($"{level}", 70).Inset(0, 0, 84, 0))
+            ? Ui.Box("Open").Holding(Ui.Picture(BossPortrait.Of(LevelIndex.LevelToVolume(level))).At(0, 62).Sized(128), Kit.Figure($"{level}", 70).Inset(0, 0, 84, 0))
             : Kit.Figure($"{level}", 92);
         Layout locked = Kit.Icon("lock", 110).Hidden();
         Layout medal = Ui.Box("Medal").At(Anchor.BottomRight, -14, 12).Sized(122).With(new Image());
