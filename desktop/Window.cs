@@ -124,6 +124,9 @@ sealed unsafe class Window : IDisposable
         SDL_DestroySurface(icon);
     }
 
+    /// <summary>Whether frames to come still ready the renderer's ways of drawing, as the first frames after opening do.</summary>
+    public bool IsWarmingUp => warmUps.Count > 0;
+
     /// <summary>The canvas for the next frame, at the window's present size.</summary>
     public SKCanvas BeginFrame()
     {

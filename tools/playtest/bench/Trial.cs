@@ -37,6 +37,14 @@ sealed class Trial : IDisposable
         {
             window = new Window(new SKSizeI(width, height), fullScreen: false);
             Screen.Resize(window.Pixels.Width, window.Pixels.Height);
+
+            // A player's window readies its ways of drawing on the main menu's first frames, before a level is chosen.
+            while (window.IsWarmingUp)
+            {
+                window.BeginFrame().Clear();
+                window.Present();
+            }
+
             sound = new SoundDevice();
         }
         else
