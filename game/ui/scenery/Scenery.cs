@@ -43,7 +43,7 @@ public static class Scenery
     static Layout Crate()
     {
         Layout wide = Portraits.Crate(170).At(Anchor.Bottom, 556, 236).With(new Breeze { Bob = 26, Sway = 4, Period = 6 });
-        Layout tall = Portraits.Crate(170).At(Anchor.Bottom, 650, 236).With(new Breeze { Bob = 26, Sway = 4, Period = 6 });
+        Layout tall = Portraits.Crate(170).At(Anchor.Bottom, 650, 260).With(new Breeze { Bob = 26, Sway = 4, Period = 6 });
         return Ui.Box("Crate").With(new ObjectVariantsByAspect(wide.Widget, tall.Widget)).Holding(wide, tall);
     }
 
