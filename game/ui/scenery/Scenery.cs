@@ -42,9 +42,11 @@ public static class Scenery
     /// <summary>The crate bobbing at the mill's foot; on a squarer screen, where the buttons come nearer, it stands further off.</summary>
     static Layout Crate()
     {
-        Layout wide = Portraits.Crate(170).At(Anchor.Bottom, 556, 236).With(new Breeze { Bob = 26, Sway = 4, Period = 6 });
-        Layout tall = Portraits.Crate(170).At(Anchor.Bottom, 650, 260).With(new Breeze { Bob = 26, Sway = 4, Period = 6 });
+        Layout wide = Bobbing(556, 236);
+        Layout tall = Bobbing(650, 260);
         return Ui.Box("Crate").With(new ObjectVariantsByAspect(wide.Widget, tall.Widget)).Holding(wide, tall);
+
+        static Layout Bobbing(float x, float y) => Portraits.Crate(170).At(Anchor.Bottom, x, y).With(new Breeze { Bob = 26, Sway = 4, Period = 6 });
     }
 
     /// <summary>The oak in the top left corner, with whatever hangs from its bough.</summary>
