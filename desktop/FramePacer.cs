@@ -42,8 +42,11 @@ sealed class FramePacer
         return (float)seconds;
     }
 
-    /// <summary>Whether the next frame is due already, and would be begun without a wait.</summary>
-    public bool IsDue(float frameRate) => SDL_GetTicksNS() >= Due(frameRate);
+    /// <summary>
+    /// Whether the next frame is due already, and would be begun without a wait; <paramref name="excused"/> nanoseconds of
+    /// this frame's, spent waiting on something other than its own work, are not counted.
+    /// </summary>
+    public bool IsDue(float frameRate, ulong excused = 0) => SDL_GetTicksNS() - excused >= Due(frameRate);
 
     ulong Due(float frameRate) => frameStart + (ulong)(Haste * 1e9 / frameRate);
 }

@@ -56,11 +56,15 @@ sealed unsafe class GameLoop
                 {
                     Renderer.Draw(window.BeginFrame());
 
-                    // A frame drawn with time to spare is shown at once. Only its own work counts: a driver that holds the
-                    // frame before it until the screen's next refresh would otherwise make every frame after one late frame
-                    // seem late too, and show each a frame late for good.
-                    bool spare = !pacer.IsDue(rate);
-                    window.Present();
+                    // A frame handed over with time to spare is shown at once. Only its own work counts, with the hand-over:
+                    // not the wait to show the frame before, which a driver may hold until the screen's next refresh, and
+                    // which would otherwise make every frame after one late frame seem late too, and show each a frame late
+                    // for good.
+                    ulong showing = SDL_GetTicksNS();
+                    window.ShowWaiting();
+                    ulong waited = SDL_GetTicksNS() - showing;
+                    window.HandOver();
+                    bool spare = !pacer.IsDue(rate, excused: waited);
                     if (spare || !shown)
                     {
                         window.ShowWaiting();

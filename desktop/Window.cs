@@ -151,7 +151,7 @@ sealed unsafe class Window : IDisposable
     }
 
     /// <summary>
-    /// Hands the frame drawn to the driver, and shows the one before it. A driver that draws in software fills a frame's
+    /// Shows the frame before, and hands the frame drawn to the driver. A driver that draws in software fills a frame's
     /// pixels, on threads of its own, only once it is told to, and showing the frame waits for them all: shown a frame late,
     /// each is filled while the next is worked out and drawn. A loop with time to spare shows it at once, with
     /// <see cref="ShowWaiting"/>.
@@ -159,6 +159,12 @@ sealed unsafe class Window : IDisposable
     public void Present()
     {
         ShowWaiting();
+        HandOver();
+    }
+
+    /// <summary>Hands the frame drawn to the driver, to be shown by <see cref="ShowWaiting"/>; the frame before must be shown.</summary>
+    public void HandOver()
+    {
         graphics.Flush();
         startFilling();
         waiting = true;
