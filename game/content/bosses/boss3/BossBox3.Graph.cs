@@ -14,6 +14,9 @@ public sealed partial class BossBox3
     const float BoardingTime = 3.2f;
     const float SlumpTime = 0.7f;
     const float TiredTime = 4;
+
+    /// <summary>How long before it gets up that it starts to stir, still as open to a stomp: the player's cue to hurry.</summary>
+    const float StirTime = 1;
     const float HurtTime = 0.6f;
     const float FenceWarningTime = 2;
     const float WaveTime = 1.9f;
@@ -23,6 +26,9 @@ public sealed partial class BossBox3
     /// <summary>Beams that close the doorways and the tops of the hammers while the patterns fall, and the marks that warn of them.</summary>
     [Authored] Entity fence = null!;
     [Authored] Entity fenceWarning = null!;
+
+    /// <summary>Played, tired as it is, in the last second before it gets up.</summary>
+    [Authored] Clip stirAnimation = null!;
 
     /// <summary>Lights up the place where the next bomb will land.</summary>
     [Authored] Entity chuteWarning = null!;
@@ -39,7 +45,7 @@ public sealed partial class BossBox3
             .On("Teleported", "RollStopping").On("Bumped", "RollLeave");
         fsm.State("RollStopping").Step(Stopping).On("Stopped", "RollPreTired");
         fsm.State("RollPreTired").Enter(RollPreTired, Park).Step(Skid).On("Hurt", "RollHurt").After(SlumpTime, "RollTired");
-        fsm.State("RollTired").Enter(RollTired).On("Hurt", "RollHurt").After(TiredTime, "RollLeave");
+        fsm.State("RollTired").Enter(RollTired).Step(Stir).On("Hurt", "RollHurt").After(TiredTime, "RollLeave");
         fsm.State("RollHurt").Enter(RollHurt).After(HurtTime, "RollCheck");
         fsm.State("RollCheck").Enter(RollCheck).On("Continue", "RollLeave").On("Finish", "RollFinishStopping");
         fsm.State("RollLeave").Enter(ChangeDirection, Glare, Move).Step(Teleporting).On("Teleported", "RollEnter");
@@ -106,6 +112,15 @@ public sealed partial class BossBox3
         if (characterHealth.Health == BossLevel.HalfHealth + 1)
         {
             DropRow(moveDirection);
+        }
+    }
+
+    /// <summary>Shakes itself awake in its last second of being tired; nothing else of it changes.</summary>
+    void Stir()
+    {
+        if (fsm.TimeInState >= TiredTime - StirTime && animator.Clip != stirAnimation)
+        {
+            animator.Play(stirAnimation);
         }
     }
 

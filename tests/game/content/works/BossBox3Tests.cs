@@ -64,6 +64,29 @@ public class BossBox3Tests : WorksTest
         Assert.Equal(falls, fallen);
     }
 
+    // The tired boss shakes itself awake in its last second, as open to a stomp as before, and gets up on time.
+    [FreshFact]
+    public void TheTiredBossStirsInItsLastSecondBeforeItGetsUp()
+    {
+        StartLevel(45);
+        PutBall(10.67f, 14.4f); // up on the gallery, out of his way
+        var boss = Named("Boss");
+        var fsm = boss.Get<StateMachine>();
+        Until(() => fsm.IsIn("RollTired"), 20);
+        var seen = new List<(float Time, string Clip, bool Kicks)>();
+        while (fsm.IsIn("RollTired"))
+        {
+            seen.Add((fsm.TimeInState, boss.Get<ClipPlayer>().Clip?.Name ?? "", Boss.IsEnemyKick(0)));
+            Frames();
+        }
+
+        Assert.Equal(["boss/tired"], seen.Where(s => s.Time < 2.95f).Select(s => s.Clip).Distinct());
+        Assert.Equal(["boss/stir"], seen.Where(s => s.Time > 3.05f).Select(s => s.Clip).Distinct());
+        Assert.DoesNotContain(seen, s => s.Kicks);
+        Assert.Equal(4, seen[^1].Time, 0.05);
+        Assert.Equal("RollLeave", Boss.ActiveStateName);
+    }
+
     [FreshFact]
     public void ABallThatMissesItsRideLosesOneHeartAndTheBossTriesAgain()
     {
