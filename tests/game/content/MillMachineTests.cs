@@ -9,7 +9,7 @@ public class MillMachineTests : GameTest
     static Entity Ball => PlayerBalls.AlivePlayerBall(1)!.Entity;
 
     [FreshTheory]
-    [InlineData(5, "Ferry/Deck", 25)]
+    [InlineData(5, "Ferry/Deck", 19)]
     [InlineData(5, "Racer/Deck", 16)]
     [InlineData(6, "Hoist2/Platform", 7.9f)]
     public void ARideWaitsForTheBallAndReturnsToWhereItCanBeBoarded(int level, string name, float travel)
