@@ -84,6 +84,35 @@ public class BossBox4Tests : CourseTest
         Assert.InRange(BossAt.X, 1, 20.4f);
     }
 
+    /// <summary>A resume after the sweep keeps the stars taken in it, and not those missed, which are gone with it.</summary>
+    [FreshTheory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheSweepsStarsTakenAreKeptOnAResumeAfterItAndThoseMissedAreLost(int taken)
+    {
+        StartLevel(60);
+        Frames(2);
+        int total = LevelScore.TotalScore;
+        LevelPoints.ApplyCheckpoint(1);
+        Frames(2);
+        Star[] stars = [.. Scenes.All<Star>()];
+        Assert.Equal(3, stars.Length);
+        foreach (Star star in stars.Take(taken))
+        {
+            star.TakeStar();
+        }
+
+        Frames(2);
+        LevelPoints.ApplyCheckpoint(2);
+        Frames(2);
+        Ball.ManuallyKill();
+        UntilNextAttempt();
+        Frames(2);
+        Assert.Equal((10 * taken, taken, total), (GameScore.TakenScore, TakenObjects.LevelStars, LevelScore.TotalScore));
+        Assert.DoesNotContain(Scenes.All<Star>(), star => star.Entity.Active);
+    }
+
     static void AssertNear(Vector2 expected, Vector2 actual, float within) =>
         Assert.True(Vector2.Distance(expected, actual) < within, $"{actual} is not within {within} of {expected}");
 
