@@ -9,7 +9,8 @@ public sealed class PlayerVelocityLimitAdvancedEffector : Component
     [Authored] float positiveVelocityYLimit;
     [Authored] bool onlyOnEnter;
 
-    protected override void OnTriggerEnter(Collider other) => Limit(onlyOnEnter ? other.Body : null);
+    // The step the body comes in is one of the steps it is inside.
+    protected override void OnTriggerEnter(Collider other) => Limit(other.Body);
 
     protected override void OnTriggerStay(Collider other) => Limit(onlyOnEnter ? null : other.Body);
 

@@ -89,6 +89,21 @@ public sealed class BallControlTests : BallTest
         Assert.Equal(-1, Gravity.sign);
     }
 
+    /// <summary>A zone that limits the ball's speed limits it from the step it enters, on the sides it names only.</summary>
+    [FreshFact]
+    public void ASpeedLimitHoldsFromTheStepTheBallEnters()
+    {
+        Play("M -60 -9 V -5 H 60 V -9 Z", "use: VelocityLimitZone, at: [-10, 0], size: [16, 20], x: [-3, 0]");
+        Ball.Entity.Position = new Vector2(0, -4.2f);
+        Ball.Body.Velocity = new Vector2(-10, 0);
+        Until(() => Ball.Entity.Position.X < -2 + Ball.Get<CircleCollider>().Radius, 0.3f);
+        Assert.Equal(-3, Velocity.X, 0.3f);
+
+        Ball.Body.Velocity = new Vector2(10, 0);
+        Frames(1);
+        Assert.True(Velocity.X > 8, $"{Velocity.X}");
+    }
+
     [FreshFact]
     public void AConveyorCarriesTheBallAndStaysWhereItIs()
     {
