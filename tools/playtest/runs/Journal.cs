@@ -17,7 +17,9 @@ sealed class Journal
 
     public Journal()
     {
-        foreach (ObjectScore prize in Scenes.Top.Root.AllInChildren<ObjectScore>().Where(prize => prize.Score > 0))
+        // A score with no body stands in for what a fight gives in phases: nothing to take, so nothing to miss.
+        foreach (ObjectScore prize in Scenes.Top.Root.AllInChildren<ObjectScore>()
+            .Where(prize => prize.Score > 0 && prize.Entity.Find<Collider>() is not null))
         {
             nearestToPrize[prize.Entity] = float.PositiveInfinity;
         }
