@@ -219,7 +219,7 @@ public class SawmillTests : CourseTest
         Seconds(1);
         Assert.Equal(perch, first.Position);
 
-        Put(29.5f, 7);
+        Put(33.2f, 7);
         Frames(3);
         Put(0, 5.7f);
         Seconds(1.5f);
