@@ -317,6 +317,39 @@ public class SawmillTests : CourseTest
         Assert.Equal([false, false, true, true], Shown());
     }
 
+    /// <summary>A resume gives the bench stars back with the score of the phases done, however many were taken.</summary>
+    [FreshTheory]
+    [InlineData(0, 1)]
+    [InlineData(3, 1)]
+    [InlineData(4, 2)]
+    public void AResumeGivesTheBenchStarsBackAndKeepsOnlyThePhasesScore(int taken, int checkpoint)
+    {
+        StartLevel(30);
+        Frames(2);
+        int total = LevelScore.TotalScore;
+        Star[] stars = [.. Scenes.All<Star>()];
+        Assert.Equal(4, stars.Length);
+        foreach (Star star in stars.Take(taken))
+        {
+            star.TakeStar();
+        }
+
+        Frames(2);
+        Assert.Equal(10 * taken, GameScore.TakenScore);
+        for (int index = 1; index <= checkpoint; index++)
+        {
+            LevelPoints.ApplyCheckpoint(index);
+            Frames(2);
+        }
+
+        Ball.ManuallyKill();
+        UntilNextAttempt();
+        Frames(2);
+        int ninjas = checkpoint == 2 ? 60 : 0;
+        Assert.Equal((ninjas, 0, total), (GameScore.TakenScore, TakenObjects.LevelStars, LevelScore.TotalScore));
+        Assert.Equal(4, Scenes.All<Star>().Count(star => star.Entity.Active));
+    }
+
     static void Put(float x, float y) => (Ball.Entity.Position, Ball.Body.Velocity) = (new Vector2(x, y), Vector2.Zero);
 
     void StartSawmill()
