@@ -69,6 +69,16 @@ public abstract class GameTest : EngineTest
     protected static void UntilState(string state, float seconds = 10) =>
         Until(() => GameManager.IsActiveState(state), seconds, $"the flow reaches {state} from {GameManager.ActiveState}");
 
+    /// <summary>Takes the checkpoints 1 to `last` in order, as a ball passing them would, running `frames` after each.</summary>
+    protected static void TakeCheckpoints(int last, int frames = 0)
+    {
+        for (int index = 1; index <= last; index++)
+        {
+            LevelPoints.ApplyCheckpoint(index);
+            Frames(frames);
+        }
+    }
+
     /// <summary>Runs until the flow has unloaded this level and started the next attempt or the next level.</summary>
     protected static void UntilNextAttempt(float seconds = 10)
     {

@@ -9,10 +9,7 @@ public class Level28Tests : CourseTest
     public void TheLongBeamWaitsWhereTheRollersGiveOutOnlyForABallResumedBeside(int checkpoint, float beamX)
     {
         StartLevel(28);
-        for (int index = 1; index <= checkpoint; index++)
-        {
-            LevelPoints.ApplyCheckpoint(index);
-        }
+        TakeCheckpoints(checkpoint);
 
         if (checkpoint > 0)
         {

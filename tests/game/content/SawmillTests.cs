@@ -336,11 +336,7 @@ public class SawmillTests : CourseTest
 
         Frames(2);
         Assert.Equal(10 * taken, GameScore.TakenScore);
-        for (int index = 1; index <= checkpoint; index++)
-        {
-            LevelPoints.ApplyCheckpoint(index);
-            Frames(2);
-        }
+        TakeCheckpoints(checkpoint, frames: 2);
 
         Ball.ManuallyKill();
         UntilNextAttempt();

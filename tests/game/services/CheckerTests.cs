@@ -283,10 +283,7 @@ public class CheckerTests : BallTest
     {
         StartLevel(72);
         Until(() => CloudProgress.IsSignedIn);
-        for (int index = 1; index <= checkpoint; index++)
-        {
-            LevelPoints.ApplyCheckpoint(index);
-        }
+        TakeCheckpoints(checkpoint);
 
         if (openedBefore != null)
         {

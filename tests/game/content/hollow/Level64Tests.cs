@@ -12,10 +12,7 @@ public sealed class Level64Tests : CourseTest
         Screen.Resize(2560, 1080);
         StartLevel(64);
         Seconds(1.5f);
-        for (int index = 1; index <= checkpoint; index++)
-        {
-            LevelPoints.ApplyCheckpoint(index);
-        }
+        TakeCheckpoints(checkpoint);
 
         PlayerBalls.AlivePlayerBalls[0].ApplyKillEffect();
         UntilNextAttempt();
